@@ -1,0 +1,9 @@
+namespace Vantor.Content;
+
+/// <summary>Every scene of the game, in index order. The first is the one it starts with.</summary>
+public static class SceneList
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+    ];
+}

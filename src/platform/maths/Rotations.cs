@@ -1,0 +1,51 @@
+namespace Vantor.Platform;
+
+/// <summary>Rotations in degrees. Euler angles turn about z, then x, then y.</summary>
+public static class Rotations
+{
+    extension(Quaternion rotation)
+    {
+        public static Quaternion Euler(float x, float y, float z) =>
+            Quaternion.CreateFromYawPitchRoll(y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
+
+        public static Quaternion Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z);
+
+        public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
+            axis == default ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
+
+        /// <summary>The upright rotation that turns +z to <paramref name="direction"/>.</summary>
+        public static Quaternion LookingAlong(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z),
+            MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)),
+            0);
+
+        /// <summary>The Euler angles, each in [0, 360).</summary>
+        public Vector3 EulerAngles
+        {
+            get
+            {
+                var m = Matrix4x4.CreateFromQuaternion(rotation);
+                var level = float.Hypot(m.M31, m.M33);
+                var pitch = MathF.Atan2(-m.M32, level);
+
+                // Looking straight up or down, yaw and roll are one turn; it is reported as yaw.
+                var (yaw, roll) = level > 1e-4f
+                    ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+                    : (MathF.Atan2(-m.M13, m.M11), 0);
+                return new(Degrees(pitch), Degrees(yaw), Degrees(roll));
+            }
+        }
+
+        /// <summary>Spherical interpolation with <paramref name="t"/> held to [0, 1].</summary>
+        public Quaternion SlerpTo(Quaternion target, float t) => Quaternion.Normalize(Quaternion.Slerp(rotation, target, Maths.Clamp01(t)));
+
+        /// <summary>The angle between two rotations, in degrees.</summary>
+        public float AngleTo(Quaternion other)
+        {
+            var turn = Quaternion.Conjugate(rotation) * other;
+            return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
+        }
+    }
+
+    private static float Degrees(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Maths.Repeat(radians * Maths.RadiansToDegrees, 360);
+}

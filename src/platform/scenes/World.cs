@@ -1,0 +1,143 @@
+using System.Reflection;
+
+namespace Vantor.Platform;
+
+/// <summary>The recurring steps, named as the methods of <see cref="Component"/> that run them.</summary>
+internal enum Steps
+{
+    Update,
+    PhysicsUpdate,
+    LateUpdate,
+}
+
+/// <summary>Everything that is in the scene, indexed for lookups and for the steps of a frame.</summary>
+internal sealed class World
+{
+    private readonly Dictionary<Type, List<Component>> _byType = [];
+    private readonly Dictionary<string, List<SceneObject>> _byTag = [];
+    private readonly List<Component>[] _byStep = [[], [], []];
+    private readonly Dictionary<Type, List<Component>[]> _listsOfType = [];
+    private readonly HashSet<List<Component>> _listsWithDead = [];
+    private readonly Queue<Component> _awaitingStart = [];
+    private readonly List<(Entity Entity, double Due)> _doomed = [];
+    private long _lastOrder;
+
+    public List<SceneObject> Roots { get; } = [];
+
+    /// <summary>While a scene is being built, its components only take their settings.</summary>
+    public bool IsBuilding { get; private set; }
+
+    /// <summary>The components of a class and its subclasses, in order. Destroyed ones linger until the frame's end.</summary>
+    public List<Component> OfType(Type type) => _byType.TryGetValue(type, out var list) ? list : _byType[type] = [];
+
+    public List<SceneObject> Tagged(string tag) => _byTag.TryGetValue(tag, out var list) ? list : _byTag[tag] = [];
+
+    public void Add(Component component)
+    {
+        component.Order = ++_lastOrder;
+        foreach (var list in ListsOf(component.GetType()))
+            list.Add(component);
+    }
+
+    public void Remove(Component component) => _listsWithDead.UnionWith(ListsOf(component.GetType()));
+
+    public void AwaitStart(Component component) => _awaitingStart.Enqueue(component);
+
+    public void Doom(Entity entity, float delay) => _doomed.Add((entity, Runtime.Current.Clock.Now + delay));
+
+    public void Build(Action build)
+    {
+        IsBuilding = true;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            IsBuilding = false;
+        }
+
+        BringToLife(Roots);
+    }
+
+    /// <summary>Indexes the new components of some trees, and only then runs their creation and enable steps.</summary>
+    public void BringToLife(IEnumerable<SceneObject> trees)
+    {
+        List<Component> newcomers = [];
+        foreach (var tree in trees)
+            tree.CollectInChildren(newcomers, includeInactive: true);
+        newcomers.RemoveAll(static component => component.Order != 0);
+        newcomers.ForEach(Add);
+        newcomers.ForEach(static component => component.Refresh());
+    }
+
+    public void RunStarts()
+    {
+        while (_awaitingStart.TryDequeue(out var component))
+            component.RunStart();
+    }
+
+    public void Run(Steps step)
+    {
+        var components = _byStep[(int)step];
+        RunStarts();
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (!components[i].IsRunning)
+                continue;
+
+            components[i].Run(step);
+            RunStarts();
+        }
+    }
+
+    /// <summary>Calls every component on an active object.</summary>
+    public void Broadcast(Action<Component> callback)
+    {
+        foreach (var component in Scene.FindAll<Component>())
+            component.Guarded(callback);
+    }
+
+    public void DestroyDoomed()
+    {
+        var now = Runtime.Current.Clock.Now;
+        for (var i = 0; i < _doomed.Count; i++)
+        {
+            if (_doomed[i].Due <= now)
+                _doomed[i].Entity.DestroyNow();
+        }
+
+        _doomed.RemoveAll(static doomed => doomed.Entity.IsDestroyed);
+        foreach (var list in _listsWithDead)
+            list.RemoveAll(static component => component.IsDestroyed);
+        _listsWithDead.Clear();
+    }
+
+    /// <summary>Runs every disable and destruction step with the scene still whole, and then drops it.</summary>
+    public void Unload(bool includingPersistent)
+    {
+        Predicate<SceneObject> leaves = root => includingPersistent || !root.IsPersistent;
+
+        // The second round is for objects that the first one's steps made.
+        Roots.FindAll(leaves).ForEach(static root => root.End());
+        Roots.FindAll(leaves).ForEach(static root => root.End());
+        Roots.FindAll(leaves).ForEach(static root => root.Release());
+        Roots.RemoveAll(static root => root.IsDestroyed);
+        DestroyDoomed();
+    }
+
+    private List<Component>[] ListsOf(Type type)
+    {
+        if (_listsOfType.TryGetValue(type, out var known))
+            return known;
+
+        List<List<Component>> lists = [];
+        for (var ancestor = type; ancestor != typeof(Entity); ancestor = ancestor.BaseType!)
+            lists.Add(OfType(ancestor));
+        lists.AddRange(Enum.GetValues<Steps>().Where(step => Overrides(type, step)).Select(step => _byStep[(int)step]));
+        return _listsOfType[type] = [.. lists];
+    }
+
+    private static bool Overrides(Type type, Steps step) =>
+        type.GetMethod(step.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+}

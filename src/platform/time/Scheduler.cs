@@ -1,0 +1,72 @@
+namespace Vantor.Platform;
+
+/// <summary>Resumes routines and makes delayed calls, each in the order in which they were started.</summary>
+internal sealed class Scheduler(Clock clock)
+{
+    private readonly List<Routine> _routines = [];
+    private readonly List<DelayedCall> _calls = [];
+
+    public Routine? Start(Component owner, IEnumerable<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        _routines.Add(routine);
+        routine.Advance(Wait.Frame, clock);
+        return routine.IsRunning ? routine : null;
+    }
+
+    public void StopRoutines(Component owner)
+    {
+        foreach (var routine in _routines)
+        {
+            if (routine.Owner == owner)
+                routine.Stop();
+        }
+    }
+
+    public void Resume(FramePhase phase)
+    {
+        for (int i = 0, count = _routines.Count; i < count; i++)
+            _routines[i].ResumeIfDue(phase, clock);
+        _routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    public void Call(Component owner, string method, float delay, float? period) =>
+        _calls.Add(new(owner, method, period) { Due = clock.Now + delay });
+
+    public bool HasCall(Component owner, string method) => _calls.Exists(call => !call.IsOver && call.Matches(owner, method));
+
+    public void CancelCalls(Component owner, string? method)
+    {
+        foreach (var call in _calls)
+            call.IsOver |= call.Matches(owner, method);
+    }
+
+    public void MakeDueCalls()
+    {
+        for (int i = 0, count = _calls.Count; i < count; i++)
+        {
+            var call = _calls[i];
+            call.IsOver |= !call.Owner.IsAlive();
+            if (call.IsOver || call.Due > clock.Now)
+                continue;
+
+            call.IsOver = call.Period is null;
+            call.Due += call.Period ?? 0;
+            call.Owner.Guarded(call.Method, static (owner, method) =>
+            {
+                if (!Members.TryCall(owner, method))
+                    Log.Error($"{owner.GetType().Name} has no method {method} to call.");
+            });
+        }
+
+        _calls.RemoveAll(static call => call.IsOver);
+    }
+
+    private sealed record DelayedCall(Component Owner, string Method, float? Period)
+    {
+        public double Due { get; set; }
+        public bool IsOver { get; set; }
+
+        public bool Matches(Component owner, string? method) => Owner == owner && (method is null || Method == method);
+    }
+}
