@@ -77,6 +77,7 @@ public sealed class Runtime : IDisposable
         while (Clock.NextPhysicsStep())
         {
             World.Run(Steps.PhysicsUpdate);
+            Shared<Simulation>().Step();
             Scheduler.Resume(FramePhase.Physics);
         }
 

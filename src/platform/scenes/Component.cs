@@ -7,7 +7,6 @@ namespace Vantor.Platform;
 public abstract partial class Component : Entity
 {
     private bool _created;
-    private bool _ended;
 
     public SceneObject Object { get; internal set; } = null!;
 
@@ -35,6 +34,8 @@ public abstract partial class Component : Entity
     internal long Order { get; set; }
 
     internal bool HasStarted { get; private set; }
+
+    internal bool HasEnded { get; private set; }
 
     private bool IsOnActiveObject => Order != 0 && !IsDestroyed && Object.IsActiveInScene;
 
@@ -142,8 +143,8 @@ public abstract partial class Component : Entity
     /// <summary>Runs the disable and destruction steps. The component stays whole until <see cref="Release"/>.</summary>
     internal void End()
     {
-        var wasCreated = _created && !_ended;
-        _ended = true;
+        var wasCreated = _created && !HasEnded;
+        HasEnded = true;
         SetRunning(false);
         if (wasCreated)
             Guarded(static self => self.OnDestroy());
@@ -181,7 +182,7 @@ public abstract partial class Component : Entity
 
     private void SetRunning(bool running)
     {
-        running &= !_ended;
+        running &= !HasEnded;
         if (running == IsRunning)
             return;
 

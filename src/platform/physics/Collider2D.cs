@@ -1,0 +1,91 @@
+namespace Vantor.Platform;
+
+/// <summary>Hears of the triggers that the colliders of its object meet, and of what meets its own triggers.</summary>
+public interface ITriggerListener2D
+{
+    void OnTriggerEnter(Collider2D other) { }
+
+    void OnTriggerStay(Collider2D other) { }
+
+    void OnTriggerExit(Collider2D other) { }
+}
+
+/// <summary>A flat shape that queries find and that triggers notice, for as long as it is enabled.</summary>
+public abstract class Collider2D : Component
+{
+    private const int NoProxy = -1;
+
+    private bool _stale;
+
+    /// <summary>Whether overlaps with it raise trigger events.</summary>
+    public bool IsTrigger { get; set { field = value; Changed(); } }
+
+    /// <summary>The shape's centre in the object's space.</summary>
+    public Vector2 Offset { get; set { field = value; Changed(); } }
+
+    public Bounds Bounds => new(ShapeNow.Around, Position.Z);
+
+    /// <summary>Its entry in the broad phase.</summary>
+    internal int Proxy { get; set; } = NoProxy;
+
+    /// <summary>The shape as the broad phase last saw it.</summary>
+    internal Shape2D Shape { get; private set; }
+
+    private Shape2D ShapeNow => ShapeAt(Object.ToPlane);
+
+    public bool Contains(Vector2 point) => ShapeNow.Overlaps(Shape2D.Circle(point, 0));
+
+    public Vector2 ClosestPoint(Vector2 point) => ShapeNow.ClosestPoint(point);
+
+    /// <summary>The other colliders that it overlaps; appended to <paramref name="into"/> if that is given.</summary>
+    public List<Collider2D> Overlapping(LayerMask? mask = null, List<Collider2D>? into = null)
+    {
+        into = Physics2D.All(ShapeNow, mask, into);
+        into.Remove(this);
+        return into;
+    }
+
+    protected override void OnEnable() => Space2D.Current.Add(this);
+
+    protected override void OnDisable() => Space2D.Current.Remove(this);
+
+    internal override void OnMoved() => Changed();
+
+    internal Rect Settle()
+    {
+        _stale = false;
+        Shape = ShapeNow;
+        return Shape.Around;
+    }
+
+    private protected abstract Shape2D ShapeAt(in Matrix3x2 placement);
+
+    private protected void Changed()
+    {
+        if (_stale || !IsRunning)
+            return;
+
+        _stale = true;
+        Space2D.Current.Invalidate(this);
+    }
+}
+
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 Size { get; set { field = value; Changed(); } } = Vector2.One;
+
+    private protected override Shape2D ShapeAt(in Matrix3x2 placement)
+    {
+        var (x, y) = (placement.X, placement.Y);
+        var axis = x == default ? Vector2.UnitX : Vector2.Normalize(x);
+        return new(Vector2.Transform(Offset, placement), axis, Vector2.Abs(Size) * new Vector2(x.Length(), y.Length()) / 2, 0);
+    }
+}
+
+public sealed class CircleCollider2D : Collider2D
+{
+    public float Radius { get; set { field = value; Changed(); } } = 0.5f;
+
+    private protected override Shape2D ShapeAt(in Matrix3x2 placement) =>
+        Shape2D.Circle(Vector2.Transform(Offset, placement), Radius * MathF.Max(placement.X.Length(), placement.Y.Length()));
+}
