@@ -68,7 +68,7 @@ internal sealed class Contacts<TCollider, TListener>(Action<TListener, ContactPh
     {
         for (var i = 0; i < target.Components.Count && target.IsActiveInScene; i++)
         {
-            if (target.Components[i] is TListener and { HasEnded: false } component)
+            if (target.Components[i] is { HasEnded: false } component && component is TListener)
                 component.Guarded((tell, phase, other), static (self, call) => call.tell((TListener)(object)self, call.phase, call.other));
         }
     }
