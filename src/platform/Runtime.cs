@@ -81,6 +81,7 @@ public sealed class Runtime : IDisposable
             Scheduler.Resume(FramePhase.Physics);
         }
 
+        NavAgent.StepAll();
         World.Run(Steps.Update);
 
         Scheduler.MakeDueCalls();
