@@ -1,0 +1,55 @@
+namespace Vantor.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void AWriteThatFailsHalfWayLeavesTheOldFileWhole()
+    {
+        DataFolder.WriteText("save", "old");
+        Assert.Throws<IOException>(() => DataFolder.Write("save", stream =>
+        {
+            stream.Write("ne"u8);
+            throw new IOException("The disk is full.");
+        }));
+
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(_stage.DataFolder))));
+    }
+
+    [Fact]
+    public void IdenticalBytesAreNotRewritten()
+    {
+        var longAgo = new DateTime(2001, 1, 1);
+        DataFolder.WriteText("save", "same");
+        File.SetLastWriteTime(DataFolder.PathOf("save"), longAgo);
+        DataFolder.WriteText("save", "same");
+
+        Assert.Equal(longAgo, File.GetLastWriteTime(DataFolder.PathOf("save")));
+    }
+
+    [Fact]
+    public void SettingsSurviveARestartAndAnUnreadableFileIsKept()
+    {
+        DataFolder.WriteText("settings.json", "{ broken");
+        StoredSettings.Set("数量", "several");
+        StoredSettings.Set("数量", 3);
+        Assert.Single(_stage.Log.Errors);
+        _stage.Restart();
+
+        Assert.Equal((3, ""), (StoredSettings.GetInt("数量"), StoredSettings.GetString("数量")));
+        Assert.Equal("{ broken", File.ReadAllText(Assert.Single(Directory.GetFiles(_stage.DataFolder, "*.unreadable"))));
+    }
+
+    [Fact]
+    public void TheLogFileStaysBounded()
+    {
+        using var log = new LogFile(DataFolder.PathOf("log"), largestSize: 1000);
+        for (var i = 0; i < 500; i++)
+            log.Write(new(LogLevel.Error, "again"));
+
+        Assert.InRange(Directory.GetFiles(_stage.DataFolder).Sum(file => new FileInfo(file).Length), 1000, 2200);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Vantor.Tests;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly List<string> _done = [];
+    private readonly Owner _owner;
+
+    public RoutineTests() => _owner = _stage.Add(new Owner());
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void APauseHoldsOnlyGameTime()
+    {
+        Time.Scale = 0;
+        _owner.StartRoutine(After("seconds", () => Wait.Seconds(0.5f)));
+        _owner.StartRoutine(After("physics", () => Wait.PhysicsStep));
+        _owner.StartRoutine(After("real", () => Wait.RealSeconds(0.5f)));
+        _owner.StartRoutine(After("end", () => Wait.EndOfFrame));
+        _owner.StartRoutine(After("frame", () => Wait.Frame));
+        _stage.Seconds(1);
+        Assert.Equal(["frame", "end", "real"], _done);
+
+        Time.Scale = 3;
+        _stage.Seconds(0.2f);
+        Assert.Equal(["physics", "seconds"], _done[3..]);
+    }
+
+    [Fact]
+    public void ARoutineOutlivesItsStarterAndADisabledOwnerButNotAnInactiveObject()
+    {
+        Assert.Null(_owner.StartRoutine([]));
+        _owner.StartRoutine(After("outer", () => Wait.For(_owner.StartRoutine(After("inner", () => Wait.Frame)))))!.Stop();
+        _owner.StartRoutine(After("late", () => Wait.Seconds(1)));
+        _owner.Enabled = false;
+        _stage.Frames(3);
+
+        _owner.Object.SetActive(false);
+        _owner.Object.SetActive(true);
+        _stage.Seconds(2);
+        Assert.Equal(["inner"], _done);
+    }
+
+    [Fact]
+    public void CallsByNameComeLaterAndRepeatUntilCancelled()
+    {
+        _owner.CallLater(nameof(Owner.Tick), 0);
+        Assert.Equal(0, _owner.Ticks);
+
+        _owner.CallRepeating(nameof(Owner.Tick), 0.25f, 0.5f);
+        _stage.Seconds(1);
+        _owner.CancelCalls(nameof(Owner.Tick));
+        _stage.Seconds(1);
+        Assert.Equal(3, _owner.Ticks);
+    }
+
+    [Fact]
+    public void AStalledFrameIsCapped()
+    {
+        _stage.Runtime.Step(30);
+        Assert.InRange(Time.Delta, 0, 0.5f);
+    }
+
+    private IEnumerable<Wait> After(string name, Func<Wait> wait)
+    {
+        yield return wait();
+        _done.Add(name);
+    }
+
+    private sealed class Owner : Component
+    {
+        public int Ticks { get; private set; }
+
+        public void Tick() => Ticks++;
+    }
+}
