@@ -72,6 +72,8 @@ public sealed class Runtime : IDisposable
     {
         Clock.Advance(realSeconds);
         Devices.BeginFrame();
+        LabelOverlay.Clear();
+        Canvas.FitAll();
         World.RunStarts();
 
         while (Clock.NextPhysicsStep())
@@ -90,6 +92,7 @@ public sealed class Runtime : IDisposable
         World.Run(Steps.LateUpdate);
         World.DestroyDoomed();
 
+        Canvas.FitAll();
         draw?.Invoke();
 
         Scheduler.Resume(FramePhase.End);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Platform;
 
 /// <summary>A named node of the scene tree, with a place in the world and any number of <see cref="Component"/>s.</summary>
@@ -58,6 +60,12 @@ public sealed partial class SceneObject : Entity
             Parent?.NotifyChildrenChanged();
         }
     }
+
+    /// <summary>For walks that run every frame and change nothing.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    /// <inheritdoc cref="ChildSpan"/>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     private static World World => Runtime.Current.World;
     private List<SceneObject>? Siblings => Parent?._children ?? (IsInScene ? World.Roots : null);

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+
+namespace Vantor.Platform;
+
+/// <summary>A canvas that is sorted by itself: a root, or a nested one that overrides the sorting.</summary>
+internal readonly record struct Sheet(SortKey Key, Canvas Canvas, Canvas Root) : IComparable<Sheet>
+{
+    public int CompareTo(Sheet other) => Key.CompareTo(other.Key);
+}
+
+/// <summary>A graphic or renderer under a canvas, with what it inherits from the objects above it.</summary>
+internal readonly record struct UiItem(Component? Visual, float Opacity, RectMask? Mask, bool TakesPointer);
+
+/// <summary>The one order of an interface, for drawing and for hits. Each answer holds until the same question is asked again.</summary>
+internal sealed class DrawOrder
+{
+    private readonly List<Sheet> _sheets = [];
+    private readonly List<UiItem> _items = [];
+
+    /// <summary>The canvases that are shown, back to front.</summary>
+    public ReadOnlySpan<Sheet> Canvases()
+    {
+        _sheets.Clear();
+        foreach (var canvas in Scene.Each<Canvas>())
+        {
+            if (ShownRoot(canvas) is { } root && (root == canvas || canvas.OverrideSorting))
+                _sheets.Add(new(KeyOf(canvas, root), canvas, root));
+        }
+
+        _sheets.Sort();
+        return CollectionsMarshal.AsSpan(_sheets);
+    }
+
+    /// <summary>What one of the <see cref="Canvases"/> shows, back to front.</summary>
+    public ReadOnlySpan<UiItem> Contents(Canvas canvas)
+    {
+        _items.Clear();
+        Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas);
+        return CollectionsMarshal.AsSpan(_items);
+    }
+
+    /// <summary>Null when the canvas, or one above it, is disabled.</summary>
+    private static Canvas? ShownRoot(Canvas canvas) =>
+        !canvas.IsRunning ? null : canvas.Object.Parent?.GetInParent<Canvas>() is { } outer ? ShownRoot(outer) : canvas;
+
+    private static SortKey KeyOf(Canvas canvas, Canvas root)
+    {
+        if (root.Mode != CanvasMode.World && root.Viewer is null)
+            return new(true, default, canvas.SortingOrder, 0, canvas.Order);
+
+        // A nested canvas that only names an order must not sink below the layer of its root.
+        return SortKey.Of(canvas, canvas.SortingLayer == SortingLayer.Default ? root.SortingLayer : canvas.SortingLayer, canvas.SortingOrder);
+    }
+
+    private static UiItem InheritedFrom(SceneObject? parent)
+    {
+        if (parent is null)
+            return new(null, 1, null, true);
+
+        var inherited = InheritedFrom(parent.Parent);
+        return parent.Get<OpacityGroup>() is { IsRunning: true } group ? Under(group, inherited) : inherited;
+    }
+
+    private static UiItem Under(OpacityGroup group, in UiItem item) =>
+        item with { Opacity = item.Opacity * group.Alpha, TakesPointer = item.TakesPointer && group.BlocksPointer };
+
+    private void Collect(SceneObject target, UiItem inherited, Canvas sheet)
+    {
+        RectMask? mask = null;
+        var sortsParts = false;
+        foreach (var component in target.ComponentSpan)
+        {
+            switch (component)
+            {
+                case Canvas nested when nested != sheet && (nested.OverrideSorting || !nested.IsRunning):
+                    return;
+                case OpacityGroup { IsRunning: true } group:
+                    inherited = Under(group, inherited);
+                    break;
+                case Raycaster { IsRunning: false }:
+                    inherited = inherited with { TakesPointer = false };
+                    break;
+                case SortingGroup { IsRunning: true }:
+                    sortsParts = true;
+                    break;
+                case RectMask { IsRunning: true } found:
+                    mask = found;
+                    break;
+            }
+        }
+
+        var first = _items.Count;
+        AddVisuals(target, inherited, hidesGraphics: mask is Mask { ShowsGraphic: false });
+        if (mask is not null)
+            (mask.Outer, inherited) = (inherited.Mask, inherited with { Mask = mask });
+        foreach (var child in target.ChildSpan)
+        {
+            if (child.IsActive)
+                Collect(child, inherited, sheet);
+        }
+
+        if (sortsParts)
+            SortParts(CollectionsMarshal.AsSpan(_items)[first..]);
+    }
+
+    private void AddVisuals(SceneObject target, in UiItem inherited, bool hidesGraphics)
+    {
+        foreach (var component in target.ComponentSpan)
+        {
+            if (component is Graphic { IsRunning: true } graphic)
+                _items.Add(new(graphic, hidesGraphics ? 0 : inherited.Opacity, graphic.Maskable ? inherited.Mask : null, inherited.TakesPointer));
+            else if (component is Renderer { IsRunning: true })
+                _items.Add(inherited with { Visual = component });
+        }
+    }
+
+    /// <summary>Keeps a figure's parts in their order when it is put on a card. By insertion, as that is stable; graphics go last.</summary>
+    private static void SortParts(Span<UiItem> parts)
+    {
+        for (var next = 1; next < parts.Length; next++)
+        {
+            for (var i = next; i > 0 && Rank(parts[i]) < Rank(parts[i - 1]); i--)
+                (parts[i], parts[i - 1]) = (parts[i - 1], parts[i]);
+        }
+
+        static int Rank(in UiItem part) => (part.Visual as Renderer)?.SortingOrder ?? int.MaxValue;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vantor.Platform;
+
+/// <summary>The layers of the world, back to front.</summary>
+public enum SortingLayer
+{
+    Background = -1,
+    Default,
+    UI,
+}
+
+/// <summary>Something drawn in the world. Renderers are sorted by layer, then by order, then from far to near.</summary>
+public abstract class Renderer : Component
+{
+    private protected Renderer()
+    {
+    }
+
+    public SortingLayer SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+
+    /// <summary>Never empty. Only the first is drawn with.</summary>
+    public Material[] Materials { get; set => field = value is [] ? [new()] : value; } = [new()];
+
+    public Material Material { get => Materials[0]; set => Materials = [value]; }
+
+    /// <summary>The tint. It is the material's colour, so setting both tints once.</summary>
+    public Color Color { get => Material.Color; set => Material.Color = value; }
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>The box around it in the world, also while it is hidden.</summary>
+    public virtual Bounds Bounds => new(Area.Transformed(ToPlane), Position.Z);
+
+    /// <summary>What it covers, in the space that <see cref="ToPlane"/> starts from.</summary>
+    internal abstract Rect Area { get; }
+
+    internal virtual Matrix3x2 ToPlane => Object.ToPlane;
+}

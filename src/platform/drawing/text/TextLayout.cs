@@ -1,0 +1,170 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vantor.Platform;
+
+/// <summary>The box that a text is set in.</summary>
+/// <param name="LeastScale">How far the text may shrink to fit.</param>
+internal readonly record struct TextFrame(Vector2 Size, Alignment Alignment, bool Wraps, float LineSpacing = 1, float LeastScale = 1);
+
+/// <summary>Glyphs of one colour, placed from the top left of the frame with y down.</summary>
+internal readonly record struct TextRun(SKTextBlob Glyphs, Color? Color);
+
+/// <summary>Shapes, measures and sets one text. Each stage is kept until its own inputs change, and only drawing needs the last.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    private const float LineHeight = 1.3f;
+
+    /// <summary>How far the baseline lies below the middle of a line, so that Chinese characters are centred in it.</summary>
+    private const float BaselineDrop = 0.38f;
+    private const float ShrinkStep = 0.95f;
+
+    private static readonly Markup Markup = new();
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<TextLine> _lines = [];
+    private readonly List<TextRun> _runs = [];
+    private StyledText _source;
+    private TextFrame? _frame;
+    private (float Width, float LineSpacing, float Height)? _measured;
+    private float _scale = 1;
+
+    /// <summary>The width of its longest line when nothing wraps.</summary>
+    public float NaturalWidth { get; private set; }
+
+    /// <summary>The size of the text as it is arranged.</summary>
+    public Vector2 Size { get; private set; }
+
+    public bool Overflows => Size.X > Frame.Size.X + LineBreaks.Tolerance || Size.Y - Leading > Frame.Size.Y + LineBreaks.Tolerance;
+
+    /// <summary>The font size once it has shrunk to fit.</summary>
+    public float FontSize => _source.Size * _scale;
+
+    public IEnumerable<string> Lines =>
+        _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => letter.Character)));
+
+    public ReadOnlySpan<TextRun> Runs
+    {
+        get
+        {
+            if (_runs.Count == 0)
+                BuildRuns();
+            return CollectionsMarshal.AsSpan(_runs);
+        }
+    }
+
+    private TextFrame Frame => _frame.GetValueOrDefault();
+    private ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
+
+    /// <summary>The empty room above the first line and below the last, which may stick out of the frame unnoticed.</summary>
+    private float Leading => FontSize * (LineHeight * Frame.LineSpacing - 1);
+    private Vector2 Gravity => new Vector2((int)Frame.Alignment % 3, (int)Frame.Alignment / 3) / 2;
+    private Vector2 TopLeft => (Frame.Size - Size) * Gravity;
+
+    /// <summary>The width of one line, its trailing spaces included.</summary>
+    public static float WidthOf(StyledText source)
+    {
+        List<Letter> letters = [];
+        Markup.Read(source, letters);
+        return letters.Sum(static letter => letter.Width);
+    }
+
+    public TextLayout Shape(StyledText source)
+    {
+        if (source == _source)
+            return this;
+
+        (_source, _frame, _measured) = (source, null, null);
+        Markup.Read(source, _letters);
+        NaturalWidth = Break(float.PositiveInfinity, 1).X;
+        return this;
+    }
+
+    public float HeightAt(float width, float lineSpacing)
+    {
+        if (_measured is not { } known || (known.Width, known.LineSpacing) != (width, lineSpacing))
+            _measured = known = (width, lineSpacing, Break(width, lineSpacing).Y);
+        return known.Height;
+    }
+
+    public TextLayout Arrange(TextFrame frame)
+    {
+        if (frame == _frame)
+            return this;
+
+        DropRuns();
+        _frame = frame;
+        SetAt(1);
+        while (Overflows && _scale > frame.LeastScale)
+            SetAt(MathF.Max(_scale * ShrinkStep, frame.LeastScale));
+        return this;
+    }
+
+    /// <summary>What the text covers when its frame is that box, y up.</summary>
+    public Rect AreaIn(Rect box) => new(box.X + TopLeft.X, box.Max.Y - TopLeft.Y - Size.Y, Size.X, Size.Y);
+
+    public void Dispose() => DropRuns();
+
+    private void SetAt(float scale)
+    {
+        _scale = scale;
+        _lines.Clear();
+        Size = Break(Frame.Wraps ? Frame.Size.X / scale : float.PositiveInfinity, Frame.LineSpacing, _lines) * scale;
+    }
+
+    private Vector2 Break(float width, float lineSpacing, List<TextLine>? lines = null)
+    {
+        var size = Vector2.Zero;
+        for (var start = 0; start <= _letters.Count && _letters.Count > 0;)
+        {
+            var line = LineBreaks.Take(Letters, start, width, _source.Size);
+            lines?.Add(line);
+            size = new(MathF.Max(size.X, line.Width), size.Y + line.Size * LineHeight * lineSpacing);
+            start = line.Next;
+        }
+
+        return size;
+    }
+
+    private void BuildRuns()
+    {
+        var top = TopLeft.Y;
+        foreach (var line in _lines)
+        {
+            var height = line.Size * _scale * LineHeight * Frame.LineSpacing;
+            var pen = new Vector2((Frame.Size.X - line.Width * _scale) * Gravity.X, top + height / 2 + line.Size * _scale * BaselineDrop);
+            for (var rest = Letters[line.Start..line.End]; !rest.IsEmpty;)
+                rest = rest[AddRun(rest, ref pen)..];
+            top += height;
+        }
+    }
+
+    /// <summary>Sets the leading letters that share a font and a colour, and returns how many they are.</summary>
+    private int AddRun(ReadOnlySpan<Letter> letters, ref Vector2 pen)
+    {
+        var (first, count) = (letters[0], 1);
+        while (count < letters.Length && Style(letters[count]) == Style(first))
+            count++;
+
+        using var font = Fonts.Sized(first.Glyph.Face, first.Size * _scale);
+        var run = Builder.AllocateRawHorizontalRun(font, count, pen.Y);
+        for (var i = 0; i < count; i++)
+        {
+            (run.Glyphs[i], run.Positions[i]) = (letters[i].Glyph.Id, pen.X);
+            pen.X += letters[i].Width * _scale;
+        }
+
+        if (Builder.Build() is { } glyphs)
+            _runs.Add(new(glyphs, first.Color));
+        return count;
+
+        static (SKTypeface, float, Color?) Style(in Letter letter) => (letter.Glyph.Face, letter.Size, letter.Color);
+    }
+
+    private void DropRuns()
+    {
+        _runs.ForEach(static run => run.Glyphs.Dispose());
+        _runs.Clear();
+    }
+}

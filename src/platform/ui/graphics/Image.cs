@@ -1,0 +1,75 @@
+namespace Vantor.Platform;
+
+public enum ImageKind
+{
+    Simple,
+
+    /// <summary>The sprite's border keeps its size and only the middle stretches.</summary>
+    Sliced,
+
+    /// <summary>Only a share of it is shown.</summary>
+    Filled,
+}
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial90,
+    Radial180,
+    Radial360,
+}
+
+/// <summary>Where a fill starts: a corner for <see cref="FillMethod.Radial90"/>, otherwise an edge.</summary>
+public enum FillOrigin
+{
+    Left,
+    Top,
+    Right,
+    Bottom,
+    BottomLeft,
+    TopLeft,
+    TopRight,
+    BottomRight,
+}
+
+/// <summary>Shows a sprite in its rectangle, or without one a plain colour.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+    public ImageKind Kind { get; set; }
+    public FillMethod FillMethod { get; set; }
+    public FillOrigin FillOrigin { get; set; }
+    public bool FillClockwise { get; set; } = true;
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>The sprite's size in canvas units.</summary>
+    public Vector2 NativeSize => Sprite is null ? default : Sprite.Area.Size * Sprite.DefaultPixelsPerUnit;
+
+    /// <summary>The part of the rectangle that the sprite covers.</summary>
+    internal Rect Area
+    {
+        get
+        {
+            if (!PreserveAspect || Sprite is null)
+                return Box;
+
+            var room = Box.Size / Sprite.Size;
+            var size = Sprite.Size * MathF.Min(room.X, room.Y);
+            return new(Box.Center - size / 2, size);
+        }
+    }
+
+    public void SetNativeSize()
+    {
+        if (Sprite is null)
+            return;
+
+        var rect = Object.EnsureRect();
+        rect.AnchorMax = rect.AnchorMin;
+        rect.SizeDelta = NativeSize;
+    }
+}

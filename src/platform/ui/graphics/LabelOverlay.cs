@@ -1,0 +1,21 @@
+namespace Vantor.Platform;
+
+/// <summary>Texts and boxes above everything else, in pixels from the top left. Each lasts for the frame in which it is asked for.</summary>
+public static class LabelOverlay
+{
+    /// <summary>What this frame has asked for so far.</summary>
+    public static IReadOnlyList<OverlayLabel> Labels => Pending;
+
+    private static List<OverlayLabel> Pending => Runtime.Shared<List<OverlayLabel>>();
+
+    public static void Text(Rect rect, string text, float size, Color color, Alignment alignment = Alignment.TopLeft) =>
+        Pending.Add(new(rect, color, text, size, alignment));
+
+    public static void Box(Rect rect, Color color, Sprite? texture = null) => Pending.Add(new(rect, color, Texture: texture));
+
+    internal static void Clear() => Pending.Clear();
+}
+
+/// <summary>One text of the <see cref="LabelOverlay"/>, or without a text one box.</summary>
+public readonly record struct OverlayLabel(
+    Rect Rect, Color Color, string? Text = null, float FontSize = 0, Alignment Alignment = default, Sprite? Texture = null);
