@@ -1,0 +1,81 @@
+namespace Vantor.Platform;
+
+/// <summary>Something the player operates with the pointer. It shows its state by tinting a graphic.</summary>
+public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHandler, IReleaseHandler
+{
+    private const float DisabledCaptionAlpha = 0.45f;
+
+    private bool _isHovered;
+    private Color? _goal;
+    private Color _fadeStart;
+    private float _fade;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The graphic that is tinted; by default the one on its own object.</summary>
+    public Graphic? Target { get; set; }
+
+    public ColorSet Colors { get; set; } = new();
+
+    /// <summary>Texts and icons that are dimmed while it cannot be used.</summary>
+    public List<Graphic> Captions { get; } = [];
+
+    /// <summary>Whether the left button went down on it and is still held.</summary>
+    public bool IsPressed { get; private set; }
+
+    /// <summary>Whether it is running and interactable, and no opacity group above forbids it.</summary>
+    public bool IsUsable => Interactable && IsRunning && GroupsAllow(Object);
+
+    protected bool IsSelected => Pointer.Selected == Object;
+
+    public void OnEnter(PointerEvent e) => _isHovered = true;
+
+    public void OnExit(PointerEvent e) => _isHovered = false;
+
+    public virtual void OnPress(PointerEvent e) => IsPressed |= Accepts(e);
+
+    public void OnRelease(PointerEvent e) => IsPressed &= e.Button != MouseButton.Left;
+
+    protected bool Accepts(PointerEvent e) => e.Button == MouseButton.Left && IsUsable;
+
+    protected override void OnEnable()
+    {
+        Target ??= Get<Graphic>();
+        _isHovered = Pointer.IsOver(Object);
+    }
+
+    protected override void OnDisable() => (IsPressed, _goal) = (false, null);
+
+    protected override void LateUpdate()
+    {
+        var usable = IsUsable;
+        FadeTo(StateColor(usable) * Colors.Multiplier);
+        foreach (var caption in Captions)
+            caption.Tint = Color.White.WithAlpha(usable ? 1 : DisabledCaptionAlpha);
+    }
+
+    private Color StateColor(bool usable) =>
+        !usable ? Colors.Disabled
+        : IsPressed ? Colors.Pressed
+        : _isHovered ? Colors.Highlighted
+        : IsSelected ? Colors.Selected
+        : Colors.Normal;
+
+    private void FadeTo(Color goal)
+    {
+        if (!Target.IsAlive())
+            return;
+
+        // A control that has just appeared takes its tint at once, so that lists which are rebuilt do not flicker.
+        if (goal != _goal)
+            (_fadeStart, _fade, _goal) = (_goal is null ? goal : Target.Tint, 0, goal);
+        if (_fade >= 1)
+            return;
+
+        _fade += Colors.FadeSeconds > 0 ? Time.RealDelta / Colors.FadeSeconds : 1;
+        Target.Tint = _fade < 1 ? Color.Lerp(_fadeStart, goal, _fade) : goal;
+    }
+
+    private static bool GroupsAllow(SceneObject? under) =>
+        under is null || (under.Get<OpacityGroup>() is not { Enabled: true, Interactable: false } && GroupsAllow(under.Parent));
+}
