@@ -43,6 +43,7 @@ public sealed class Runtime : IDisposable
     internal Random Random { get; set; }
     internal Clock Clock { get; } = new();
     internal World World { get; } = new();
+    internal PointerDispatcher Pointer { get; } = new();
     internal Scheduler Scheduler { get; }
     internal SceneLoader Loader { get; }
 
@@ -75,6 +76,8 @@ public sealed class Runtime : IDisposable
         LabelOverlay.Clear();
         Canvas.FitAll();
         World.RunStarts();
+        Layouts.RebuildAll();
+        Pointer.Dispatch();
 
         while (Clock.NextPhysicsStep())
         {
@@ -85,12 +88,14 @@ public sealed class Runtime : IDisposable
 
         NavAgent.StepAll();
         World.Run(Steps.Update);
+        Pointer.EndDrags();
 
         Scheduler.MakeDueCalls();
         Scheduler.Resume(FramePhase.Routines);
 
         World.Run(Steps.LateUpdate);
         World.DestroyDoomed();
+        Layouts.RebuildAll();
 
         Canvas.FitAll();
         draw?.Invoke();

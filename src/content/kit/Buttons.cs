@@ -10,20 +10,20 @@ public static class Buttons
     {
         /// <param name="rich">Whether the caption is of the rich kind.</param>
         public Button Button(string text, string? icon = null, bool rich = false) =>
-            Captioned(Face(parent, text, "skin/button", Skin.Tints), text, icon, TextStyle.Body, rich);
+            Captioned(Face(parent, text, Skin.Button, Skin.Tints), text, icon, TextStyle.Body, rich);
 
         /// <summary>The one main action of a screen.</summary>
         public Button PrimaryButton(string text, string? icon = null, bool rich = false) =>
-            Captioned(Face(parent, text, "skin/button-primary", Skin.BrightTints), text, icon, TextStyle.Strong.In(Theme.Ground), rich);
+            Captioned(Face(parent, text, Skin.PrimaryButton, Skin.BrightTints), text, icon, TextStyle.Strong.In(Theme.Ground), rich);
 
         /// <summary>An action that destroys or attacks.</summary>
         public Button DangerButton(string text, string? icon = null, bool rich = false) =>
-            Captioned(Face(parent, text, "skin/button-danger", Skin.BrightTints), text, icon, TextStyle.Strong, rich);
+            Captioned(Face(parent, text, Skin.DangerButton, Skin.BrightTints), text, icon, TextStyle.Strong, rich);
 
         /// <summary>A square button that shows only an icon.</summary>
         public Button IconButton(string icon, string name, float size = Theme.ControlHeight)
         {
-            var button = Face(parent, name, "skin/button", Skin.Tints).Sized(size, size);
+            var button = Face(parent, name, Skin.Button, Skin.Tints).Sized(size, size);
             button.Captions.Add(button.Object.Icon(icon, size: size / 2).At(Anchor.Center, 0, -Lip / 2));
             return button;
         }
@@ -40,7 +40,7 @@ public static class Buttons
 
         /// <summary>Makes a template's root an ordinary button with a caption.</summary>
         public Button AsTextButton(string text = "", bool rich = false) =>
-            Captioned(target.AsButton(Art.Get("skin/button")), text, null, TextStyle.Body, rich);
+            Captioned(target.AsButton(Skin.Button), text, null, TextStyle.Body, rich);
     }
 
     extension(Button button)
@@ -62,9 +62,9 @@ public static class Buttons
         public Button Toggles(SceneObject target) => button.Does(() => target.SetActive(!target.IsActive));
     }
 
-    private static Button Face(SceneObject parent, string name, string surface, ColorSet tints)
+    private static Button Face(SceneObject parent, string name, Sprite surface, ColorSet tints)
     {
-        var button = parent.Group(name).AsButton(Art.Get(surface));
+        var button = parent.Group(name).AsButton(surface);
         button.Colors = tints;
         return button;
     }

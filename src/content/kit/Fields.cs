@@ -61,7 +61,7 @@ public static class Fields
             window.Add<RectMask>();
             var hint = window.Label(placeholder, TextStyle.Body.In(Theme.Muted)).Named("占位").Inset(2, 2);
             var label = window.Label().Inset(2, 2);
-            label.MinFontSize = label.FontSize;
+            (label.ShrinksToFit, label.ReadsTags) = (false, false);
             return field.Add(new TextInput
             {
                 Label = label,

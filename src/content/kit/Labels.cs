@@ -59,6 +59,7 @@ public static class Labels
             Bold = style.Bold,
             Alignment = align,
             Wraps = wraps,
+            ShrinksToFit = true,
             MinFontSize = MathF.Min(Theme.SmallestText, style.Size),
             CatchesPointer = false,
         });

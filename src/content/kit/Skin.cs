@@ -6,8 +6,11 @@ namespace Vantor.Content;
 /// </summary>
 public static class Skin
 {
-    public static Sprite Panel => Art.Get("skin/panel");
-    public static Sprite Shadow => Art.Get("skin/shadow");
+    public static Sprite Panel => Sliced("panel", 32);
+    public static Sprite Button => Sliced("button", 16);
+    public static Sprite PrimaryButton => Sliced("button-primary", 16);
+    public static Sprite DangerButton => Sliced("button-danger", 16);
+    public static Sprite Shadow => Sliced("shadow", 95);
     public static Sprite Pip => Art.Get("skin/pip");
     public static Sprite Card { get; } = Sprite.RoundedBox(12, Theme.Raised, Theme.Line, 2);
 
@@ -45,6 +48,8 @@ public static class Skin
 
     /// <summary>For bright surfaces, which turn muddy when they are dimmed as far.</summary>
     public static ColorSet BrightTints { get; } = Tints with { Normal = Grey(0.88f), Selected = Grey(0.88f), Pressed = Grey(0.7f) };
+
+    private static Sprite Sliced(string name, float edge) => Art.Get($"skin/{name}").With(border: new(edge, edge, edge, edge));
 
     private static Color Grey(float level) => new(level, level, level);
 }

@@ -86,6 +86,7 @@ public sealed class UiRect
         if (size == before.Size)
             return;
 
+        Layouts.MarkDirty(Object);
         for (var i = 0; i < Object.Components.Count; i++)
             Object.Components[i].NotifyResized();
     }

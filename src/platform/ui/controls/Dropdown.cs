@@ -47,7 +47,7 @@ public sealed class Dropdown : Control, IClickHandler
     }
 
     /// <summary>Shows the chosen option afresh.</summary>
-    public void Refresh() => Caption.OrNull()?.Text = Options.ElementAtOrDefault(_value) ?? "";
+    public new void Refresh() => Caption.OrNull()?.Text = Options.ElementAtOrDefault(_value) ?? "";
 
     public void OnClick(PointerEvent e)
     {

@@ -9,14 +9,14 @@ public abstract class TextGraphic : Graphic, IText
     {
     }
 
-    public string Text { get; set => field = value ?? ""; } = "";
-    public float FontSize { get; set; } = 24;
-    public bool Bold { get; set; }
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    public float FontSize { get; set => Change(ref field, value); } = 24;
+    public bool Bold { get; set => Change(ref field, value); }
     public Alignment Alignment { get; set; }
-    public bool Wraps { get; set; } = true;
+    public bool Wraps { get; set => Change(ref field, value); } = true;
 
     /// <summary>Multiplies the height of a line.</summary>
-    public float LineSpacing { get; set; } = 1;
+    public float LineSpacing { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Whether the tags <c>color</c>, <c>size</c> and <c>b</c> are followed. Off for what a player types.</summary>
     public bool ReadsTags { get; set; } = true;
@@ -49,6 +49,8 @@ public abstract class TextGraphic : Graphic, IText
 
     /// <summary>The width of one line of other text in this style, for placing a caret.</summary>
     public float WidthOf(string line) => TextLayout.WidthOf(new(line, FontSize, Bold, ReadsTags));
+
+    private void Change<T>(ref T setting, T value) => Layouts.Change(this, ref setting, value);
 }
 
 /// <summary>The everyday kind of text. The two kinds look alike, but components that search for one do not find the other.</summary>

@@ -10,13 +10,5 @@ public abstract class LayoutPart : Component
     protected override void OnDisable() => Layouts.MarkDirty(Object);
 
     /// <summary>Stores a setting and, if it differs, asks for a new layout.</summary>
-    protected void Change<T>(ref T setting, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
-            return;
-
-        setting = value;
-        if (IsRunning)
-            Layouts.MarkDirty(Object);
-    }
+    protected void Change<T>(ref T setting, T value) => Layouts.Change(this, ref setting, value);
 }

@@ -53,6 +53,17 @@ public static class Layouts
         return item.Object.Get<LayoutElement>() is { Enabled: true } element ? element.Override(natural, axis) : natural;
     }
 
+    /// <summary>Stores a component's setting and, if it differs, asks for a new layout.</summary>
+    internal static void Change<T>(Component owner, ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        if (owner.IsRunning)
+            MarkDirty(owner.Object);
+    }
+
     private static void Arrange(SceneObject target, Axis axis)
     {
         if (target.Get<SizeFitter>() is { IsRunning: true } fitter)
