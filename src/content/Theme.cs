@@ -48,7 +48,7 @@ public static class Theme
     public static IReadOnlyList<Color> Risks { get; } = Hues(0x7BD88F, 0x5EC2F2, 0xF2C14E, 0xC08CF5, 0xEF6461);
 
     /// <summary>1 to 5 for a text that names a risk level, otherwise 0.</summary>
-    public static int RiskRank(string text) => RiskLevels.Index().FirstOrDefault(level => text.Contains(level.Item), (-1, "")).Item1 + 1;
+    public static int RiskRank(string text) => RiskLevels.ToList().FindIndex(text.Contains) + 1;
 
     public static Color Risk(string level) => RiskRank(level) is var rank and > 0 ? Risks[rank - 1] : Muted;
 
