@@ -1,0 +1,168 @@
+namespace Vantor.Game;
+
+public sealed partial class 员工管理脚本
+{
+    /// <summary>Real seconds for which a save may be held back. Every employee's armour check asks for three a second.</summary>
+    private const float MergeWindow = 0.5f;
+
+    /// <summary>Enables the timed save and the saves after a capture of hair colours.</summary>
+    public bool 启用自动存档 = true;
+
+    /// <summary>Game seconds between two timed saves.</summary>
+    public float 自动存档间隔 = 30;
+    public string 存档文件名 = "员工数据.dat";
+
+    private float 存档计时器;
+    private string? 存档路径;
+    private float? _saveDueAt;
+    private bool _rosterWasFilled;
+    private 员工存档数据? _lastWritten;
+
+    /// <summary>An empty roster is written only if it emptied in this scene: one that never loaded must not wipe the file.</summary>
+    private bool IsWorthSaving => _rosterWasFilled || 拥有的员工列表.Count > 0;
+
+    public void 保存员工存档()
+    {
+        CaptureLooks();
+        Write();
+    }
+
+    public void 加载员工存档()
+    {
+        if (!检查存档是否存在())
+        {
+            Log.Info("存档文件不存在，将使用默认数据");
+            return;
+        }
+
+        try
+        {
+            _lastWritten = null;
+            Adopt(员工存档数据.Read(存档路径!));
+            Log.Info($"加载存档成功！员工数量：{拥有的员工列表.Count}，已恢复所有精灵解析器数据、部门分配信息和头发颜色数据");
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"加载失败：{failure.Message}");
+        }
+    }
+
+    public void 删除存档()
+    {
+        if (!检查存档是否存在())
+            return;
+
+        DataFolder.Delete(存档路径!);
+        Log.Info("存档已删除");
+    }
+
+    public bool 检查存档是否存在()
+    {
+        FlushSave();
+        return DataFolder.Exists(存档路径);
+    }
+
+    /// <summary>Null before the start step.</summary>
+    public string? 获取存档路径() => 存档路径;
+
+    /// <summary>Makes a save that is being held back now.</summary>
+    internal void FlushSave()
+    {
+        if (_saveDueAt is not null)
+            自动保存存档();
+    }
+
+    private void SaveSoon()
+    {
+        if (存档路径 is not null)
+            _saveDueAt ??= Time.RealNow + MergeWindow;
+    }
+
+    private void SaveWhenDue()
+    {
+        if (启用自动存档 && (存档计时器 += Time.Delta) >= 自动存档间隔)
+        {
+            存档计时器 = 0;
+            自动保存存档();
+        }
+
+        if (Time.RealNow >= _saveDueAt)
+            自动保存存档();
+    }
+
+    private void 自动加载存档() => 加载员工存档();
+
+    private void 自动保存存档()
+    {
+        _saveDueAt = null;
+        if (!IsWorthSaving)
+            return;
+
+        CaptureLooks();
+        if (!FileIsCurrent())
+            Write();
+    }
+
+    private void CaptureLooks()
+    {
+        foreach (var employee in 拥有的员工列表)
+        {
+            为单个员工保存所有精灵解析器数据(employee);
+            employee.CaptureHairColors();
+        }
+    }
+
+    private bool FileIsCurrent()
+    {
+        if (_lastWritten is not { 员工列表: var entries } file
+            || (file.最高员工上限, file.启用员工上限, file.下一个员工ID) != (最高员工上限, 启用员工上限, 下一个员工ID)
+            || entries.Count != 拥有的员工列表.Count)
+            return false;
+
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (!entries[i].Matches(拥有的员工列表[i]))
+                return false;
+        }
+
+        return DataFolder.Exists(存档路径);
+    }
+
+    private void Write()
+    {
+        _saveDueAt = null;
+        try
+        {
+            var file = new 员工存档数据
+            {
+                员工列表 = 拥有的员工列表.ConvertAll(员工信息序列化.From),
+                最高员工上限 = 最高员工上限,
+                启用员工上限 = 启用员工上限,
+                下一个员工ID = 下一个员工ID,
+            };
+            BinaryRecords.Save(存档路径 ?? throw new InvalidOperationException("存档路径尚未设置"), file);
+            _lastWritten = file;
+            Log.Info($"员工数据保存成功！员工数量：{拥有的员工列表.Count}，已保存所有精灵解析器数据、部门分配信息和头发颜色数据");
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"保存失败：{failure.Message}");
+        }
+    }
+
+    /// <summary>The new records have no figures yet: recruitment makes those, and dresses them from the records.</summary>
+    private void Adopt(员工存档数据 file)
+    {
+        拥有的员工列表.Clear();
+        拥有的员工列表.AddRange(file.员工列表.Select(static entry => entry.ToRecord()));
+        _rosterWasFilled |= 拥有的员工列表.Count > 0;
+        (最高员工上限, 启用员工上限, 下一个员工ID) = (file.最高员工上限, file.启用员工上限, Math.Max(1, file.下一个员工ID));
+
+        // The counter passes every stored ID first, so that no unnumbered entry takes the number of a later one.
+        拥有的员工列表.ForEach(CountPast);
+        为所有员工设置ID();
+        同步到招募脚本();
+        恢复所有员工精灵解析器数据();
+        恢复所有员工头发颜色数据();
+    }
+}
