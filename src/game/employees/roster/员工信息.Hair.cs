@@ -66,7 +66,7 @@ public sealed partial class 员工信息
             return;
         }
 
-        hair.ApplyFixedColors(头发颜色, 头发颜色);
+        hair.Dye(头发颜色, 头发颜色);
         保存的头发颜色数据.前发颜色 = 保存的头发颜色数据.后发颜色 = 头发颜色;
         保存的头发颜色数据.是否来自发型调和脚本 = true;
         Log.Info($"员工 {员工名称} 的头发颜色已同步: {头发颜色}");

@@ -100,7 +100,7 @@ public sealed partial class 员工管理脚本
         if (员工?.关联的头发颜色调整脚本.OrNull() is not { } hair || !员工.保存的头发颜色数据.是否有保存数据())
             return;
 
-        hair.ApplyFixedColors(员工.保存的头发颜色数据.前发颜色, 员工.保存的头发颜色数据.后发颜色);
+        hair.Dye(员工.保存的头发颜色数据.前发颜色, 员工.保存的头发颜色数据.后发颜色);
         Log.Info($"已恢复员工 {员工.员工名称} 的头发颜色: 前发={hair.前发对象颜色}, 后发={hair.后发对象颜色}");
     }
 

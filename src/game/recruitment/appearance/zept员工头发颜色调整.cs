@@ -70,7 +70,7 @@ public sealed partial class zept员工头发颜色调整 : Component
     }
 
     /// <summary>Takes two colours, turns both random flags off so that they last, and applies them.</summary>
-    public void ApplyFixedColors(Color front, Color back)
+    public void Dye(Color front, Color back)
     {
         (前发对象颜色, 后发对象颜色) = (front, back);
         是否随机前发颜色 = 是否随机后发颜色 = false;
