@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantor.Game;
 
 public sealed partial class 员工管理脚本
@@ -30,21 +32,9 @@ public sealed partial class 员工管理脚本
     public void 加载员工存档()
     {
         if (!检查存档是否存在())
-        {
             Log.Info("存档文件不存在，将使用默认数据");
-            return;
-        }
-
-        try
-        {
-            _lastWritten = null;
-            Adopt(员工存档数据.Read(存档路径!));
+        else if (Attempt.To(() => Adopt(员工存档数据.Read(存档路径)), "加载失败："))
             Log.Info($"加载存档成功！员工数量：{拥有的员工列表.Count}，已恢复所有精灵解析器数据、部门分配信息和头发颜色数据");
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"加载失败：{failure.Message}");
-        }
     }
 
     public void 删除存档()
@@ -52,14 +42,15 @@ public sealed partial class 员工管理脚本
         if (!检查存档是否存在())
             return;
 
-        DataFolder.Delete(存档路径!);
+        DataFolder.Delete(存档路径);
         Log.Info("存档已删除");
     }
 
+    [MemberNotNullWhen(true, nameof(存档路径))]
     public bool 检查存档是否存在()
     {
         FlushSave();
-        return DataFolder.Exists(存档路径);
+        return 存档路径 is not null && DataFolder.Exists(存档路径);
     }
 
     /// <summary>Null before the start step.</summary>
@@ -131,28 +122,24 @@ public sealed partial class 员工管理脚本
     private void Write()
     {
         _saveDueAt = null;
-        try
+        var file = new 员工存档数据
         {
-            var file = new 员工存档数据
-            {
-                员工列表 = 拥有的员工列表.ConvertAll(员工信息序列化.From),
-                最高员工上限 = 最高员工上限,
-                启用员工上限 = 启用员工上限,
-                下一个员工ID = 下一个员工ID,
-            };
-            BinaryRecords.Save(存档路径 ?? throw new InvalidOperationException("存档路径尚未设置"), file);
-            _lastWritten = file;
-            Log.Info($"员工数据保存成功！员工数量：{拥有的员工列表.Count}，已保存所有精灵解析器数据、部门分配信息和头发颜色数据");
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"保存失败：{failure.Message}");
-        }
+            员工列表 = 拥有的员工列表.ConvertAll(员工信息序列化.From),
+            最高员工上限 = 最高员工上限,
+            启用员工上限 = 启用员工上限,
+            下一个员工ID = 下一个员工ID,
+        };
+        if (!Attempt.To(() => BinaryRecords.Save(存档路径 ?? throw new InvalidOperationException("存档路径尚未设置"), file), "保存失败："))
+            return;
+
+        _lastWritten = file;
+        Log.Info($"员工数据保存成功！员工数量：{拥有的员工列表.Count}，已保存所有精灵解析器数据、部门分配信息和头发颜色数据");
     }
 
     /// <summary>The new records have no figures yet: recruitment makes those, and dresses them from the records.</summary>
     private void Adopt(员工存档数据 file)
     {
+        _lastWritten = null;
         拥有的员工列表.Clear();
         拥有的员工列表.AddRange(file.员工列表.Select(static entry => entry.ToRecord()));
         _rosterWasFilled |= 拥有的员工列表.Count > 0;

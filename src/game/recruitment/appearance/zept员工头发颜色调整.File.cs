@@ -31,24 +31,8 @@ public sealed partial class zept员工头发颜色调整
         }
 
         正在加载中 = true;
-        try
-        {
-            var saved = BinaryRecords.Load<头发颜色保存数据>(保存路径);
-            前发对象颜色 = new(saved.前发R, saved.前发G, saved.前发B, saved.前发A);
-            后发对象颜色 = new(saved.后发R, saved.后发G, saved.后发B, saved.后发A);
-            (是否随机前发颜色, 是否随机后发颜色) = (saved.是否随机前发颜色, saved.是否随机后发颜色);
-            Log.Info($"头发颜色数据已从 {保存路径} 加载成功");
-            Log.Info($"前发颜色: R={saved.前发R}, G={saved.前发G}, B={saved.前发B}");
-            Log.Info($"后发颜色: R={saved.后发R}, G={saved.后发G}, B={saved.后发B}");
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"加载颜色数据失败: {failure.Message}");
-        }
-        finally
-        {
-            正在加载中 = false;
-        }
+        Attempt.To(ReadFile, "加载颜色数据失败: ");
+        正在加载中 = false;
     }
 
     public void 保存颜色数据()
@@ -56,31 +40,14 @@ public sealed partial class zept员工头发颜色调整
         var saved = new 头发颜色保存数据 { 是否随机前发颜色 = 是否随机前发颜色, 是否随机后发颜色 = 是否随机后发颜色 };
         (saved.前发R, saved.前发G, saved.前发B, saved.前发A) = 前发对象颜色;
         (saved.后发R, saved.后发G, saved.后发B, saved.后发A) = 后发对象颜色;
-        try
-        {
-            BinaryRecords.Save(保存路径, saved);
+        if (Attempt.To(() => BinaryRecords.Save(保存路径, saved), "保存颜色数据失败: "))
             Log.Info($"头发颜色数据已保存到: {保存路径}");
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"保存颜色数据失败: {failure.Message}");
-        }
     }
 
     public void 删除保存文件()
     {
-        if (!文件存在())
-            return;
-
-        try
-        {
-            DataFolder.Delete(保存路径);
+        if (文件存在() && Attempt.To(() => DataFolder.Delete(保存路径), "删除文件失败: "))
             Log.Info($"已删除保存文件: {保存路径}");
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"删除文件失败: {failure.Message}");
-        }
     }
 
     public void 手动保存() => 保存颜色数据();
@@ -89,6 +56,17 @@ public sealed partial class zept员工头发颜色调整
     {
         加载颜色数据();
         ApplyColors();
+    }
+
+    private void ReadFile()
+    {
+        var saved = BinaryRecords.Load<头发颜色保存数据>(保存路径);
+        前发对象颜色 = new(saved.前发R, saved.前发G, saved.前发B, saved.前发A);
+        后发对象颜色 = new(saved.后发R, saved.后发G, saved.后发B, saved.后发A);
+        (是否随机前发颜色, 是否随机后发颜色) = (saved.是否随机前发颜色, saved.是否随机后发颜色);
+        Log.Info($"头发颜色数据已从 {保存路径} 加载成功");
+        Log.Info($"前发颜色: R={saved.前发R}, G={saved.前发G}, B={saved.前发B}");
+        Log.Info($"后发颜色: R={saved.后发R}, G={saved.后发G}, B={saved.后发B}");
     }
 
     private void AutoSave()
