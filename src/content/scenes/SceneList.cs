@@ -5,5 +5,7 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        new(TitleScene.Name, TitleScene.Build),
+        new(GameScene.Name, GameScene.Build),
     ];
 }

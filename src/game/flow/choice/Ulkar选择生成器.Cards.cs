@@ -7,9 +7,6 @@ public sealed partial class Ulkar选择生成器
     private readonly List<SceneObject> 当前生成的Ulkar选择器列表 = [];
     private readonly Dictionary<SceneObject, Ulkar> 选择器到Ulkar映射 = [];
 
-    /// <summary>The creature that a card shows.</summary>
-    public Ulkar? CreatureOn(SceneObject card) => 选择器到Ulkar映射.GetValueOrDefault(card);
-
     public void 清理Ulkar选择器()
     {
         当前生成的Ulkar选择器列表.ForEach(card => card.DestroyNow());
@@ -39,7 +36,7 @@ public sealed partial class Ulkar选择生成器
         选择器到Ulkar映射[card] = creature;
         设置Ulkar名称文本(card, creature.Ulkar名称);
         设置按钮点击事件(card, creature, index);
-        设置鼠标悬停事件(card, creature);
+        设置鼠标悬停事件(card);
         设置其他UI元素(card, creature);
     }
 
@@ -66,14 +63,14 @@ public sealed partial class Ulkar选择生成器
         }
 
         button.Clicked.RemoveAll();
-        button.Clicked.Add(() => 当Ulkar选择器被点击(creature, index, card));
+        button.Clicked.Add(() => 当Ulkar选择器被点击(creature, index));
     }
 
-    private void 设置鼠标悬停事件(SceneObject card, Ulkar creature)
+    private void 设置鼠标悬停事件(SceneObject card)
     {
         var events = card.GetOrAdd<PointerEvents>();
         events.Clear();
-        events.On(PointerEventKind.Enter).Add(_ => 当鼠标进入选择器(creature));
+        events.On(PointerEventKind.Enter).Add(_ => 当鼠标进入选择器(card));
         events.On(PointerEventKind.Exit).Add(_ => 当鼠标离开选择器());
     }
 
@@ -89,9 +86,9 @@ public sealed partial class Ulkar选择生成器
     /// <summary>A creature's risk level: empty when the catalogue does not know it, "未知" without a catalogue.</summary>
     internal string 获取Ulkar等级(string name) => Ulkar资料主脚本.IsAlive() ? Ulkar资料主脚本.获取Ulkar当前等级(name) ?? "" : "未知";
 
-    private void 当鼠标进入选择器(Ulkar creature)
+    private void 当鼠标进入选择器(SceneObject card)
     {
-        if (!Ulkar选择提示对象.IsAlive() || 获取Ulkar选择提示(creature.Ulkar名称) is not { Length: > 0 } hint)
+        if (!Ulkar选择提示对象.IsAlive() || 获取Ulkar选择提示(选择器到Ulkar映射[card].Ulkar名称) is not { Length: > 0 } hint)
             return;
 
         if (查找选择提示文本组件(Ulkar选择提示对象) is { } label)

@@ -81,7 +81,7 @@ public sealed partial class Ulkar选择生成器 : Component
         重新生成Ulkar选择器();
     }
 
-    public void 当Ulkar选择器被点击(Ulkar Ulkar数据, int 索引, SceneObject? 选择器对象 = null)
+    public void 当Ulkar选择器被点击(Ulkar Ulkar数据, int 索引)
     {
         Log.Info($"Ulkar选择器被点击: {Ulkar数据.Ulkar名称}, 索引: {索引}");
         当前天数是否选择的有Ulkar = true;

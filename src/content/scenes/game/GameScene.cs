@@ -1,0 +1,18 @@
+namespace Vantor.Content;
+
+/// <summary>The main scene: one day in the facility. Every day begins with a fresh load of it.</summary>
+public static class GameScene
+{
+    public const string Name = "GameScene";
+
+    public static void Build()
+    {
+        var game = new GameFrame();
+
+        TopBar.Build(game);
+        ChoicePanel.Build(game);
+        DossierPanel.Build(game);
+        DayEndPanel.Build(game);
+        StoryPanel.Build(game);
+    }
+}
