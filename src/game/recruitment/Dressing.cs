@@ -1,0 +1,89 @@
+namespace Vantor.Game;
+
+/// <summary>The steps that every figure, card and preview of an employee is dressed with.</summary>
+public static class Dressing
+{
+    extension(SceneObject figure)
+    {
+        /// <summary>The first object of the tree whose name contains the keyword; none for an empty keyword.</summary>
+        public SceneObject? Part(string? keyword) => string.IsNullOrEmpty(keyword) ? null : figure.FindContaining(keyword);
+
+        /// <summary>The resolver on the part that the keyword names.</summary>
+        public SpriteResolver? ResolverOf(string keyword) => figure.Part(keyword)?.Get<SpriteResolver>();
+
+        public List<SpriteResolver> Resolvers() => figure.GetAllInChildren<SpriteResolver>(includeInactive: true);
+
+        /// <summary>Colours the object's own sprite, or else the first active one below it, and returns that sprite.</summary>
+        public SpriteView? Tint(Color color)
+        {
+            var sprite = figure.GetInChildren<SpriteView>();
+            sprite?.Color = color;
+            return sprite;
+        }
+
+        /// <summary>Moves the body to the category named like the armour, where the library has one.</summary>
+        public bool ShowArmour(string? armour) => SwitchCategory(figure.Part("身体"), armour);
+
+        /// <summary>Moves the weapon, or else the arm, to the category named like the weapon, where the library has one.</summary>
+        public bool ShowWeapon(string? weapon) => SwitchCategory(figure.Part("武器") ?? figure.Part("手臂"), weapon);
+    }
+
+    extension(SpriteResolver part)
+    {
+        /// <summary>The labels that the part can wear in its present category.</summary>
+        public IReadOnlyList<string> Choices() =>
+            string.IsNullOrEmpty(part.Category) || part.Library is null ? [] : part.Library.Labels(part.Category);
+
+        public void Wear(string label) => part.Wear(part.Category, label);
+
+        public void Wear(string category, string label)
+        {
+            part.Set(category, label);
+            part.Resolve();
+        }
+
+        /// <summary>Draws a label of the present category and returns it; none when there is nothing to draw from.</summary>
+        public string? WearRandom(Random random)
+        {
+            if (part.Choices() is not { Count: > 0 } labels)
+                return null;
+
+            var label = labels[random.Next(labels.Count)];
+            part.Wear(label);
+            return label;
+        }
+
+        /// <summary>Puts on what the employee's record holds under the part's name. False when it holds nothing usable.</summary>
+        public bool WearSaved(员工信息 employee)
+        {
+            if (employee.保存的所有精灵解析器数据.GetValueOrDefault(part.Name) is not { 分类.Length: > 0, 标签.Length: > 0 } saved)
+                return false;
+
+            part.Wear(saved.分类, saved.标签);
+            return true;
+        }
+
+        /// <summary>Writes what the part wears into the employee's record, under the part's name.</summary>
+        public void SaveTo(员工信息 employee) =>
+            employee.保存的所有精灵解析器数据[part.Name] = new() { 子对象名称 = part.Name, 分类 = part.Category, 标签 = part.Label };
+    }
+
+    /// <summary>Gives the hair these colours for good: with its random flags off, its start step will not redraw them.</summary>
+    public static void Dye(this zept员工头发颜色调整 hair, Color front, Color back)
+    {
+        (hair.前发对象颜色, hair.后发对象颜色) = (front, back);
+        hair.是否随机前发颜色 = hair.是否随机后发颜色 = false;
+        hair.ApplyColors();
+    }
+
+    private static bool SwitchCategory(SceneObject? part, string? category)
+    {
+        if (string.IsNullOrEmpty(category) || part?.Get<SpriteResolver>() is not { Library: { } library } resolver)
+            return false;
+        if (!library.Categories.Contains(category))
+            return false;
+
+        resolver.Wear(category, resolver.Label);
+        return true;
+    }
+}
