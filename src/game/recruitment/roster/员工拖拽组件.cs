@@ -20,7 +20,7 @@ public sealed class 员工拖拽组件 : Component, IDragStartHandler, IDragHand
 
     public void OnDragStart(PointerEvent pointer)
     {
-        if (员工信息 is null || !父脚本.IsAlive())
+        if (员工信息 is null || !父脚本.IsAlive() || pointer.Button != MouseButton.Left)
             return;
 
         (原始位置, 原始父对象, 原始层级) = (自身矩形?.AnchoredPosition ?? default, Object.Parent, Object.SiblingIndex);
@@ -41,13 +41,12 @@ public sealed class 员工拖拽组件 : Component, IDragStartHandler, IDragHand
 
     public void OnDragEnd(PointerEvent pointer)
     {
-        if (员工信息 is null || !父脚本.IsAlive())
+        if (员工信息 is null || !父脚本.IsAlive() || pointer.Button != MouseButton.Left)
             return;
 
         Log.Info($"结束拖拽员工：{员工信息.员工名称}");
 
-        // The roster goes first, because only its own placement shows the hint.
-        父脚本.FollowDrag();
+        // The roster has seen the release first, and has usually seated the employee already.
         if (父脚本.分配到部门的员工列表.Contains(员工信息) || TrySeat(父脚本, 员工信息, pointer.Position))
             return;
 

@@ -47,8 +47,7 @@ public sealed partial class 员工生成脚本
         员工拖拽结束事件?.Invoke(employee, false);
     }
 
-    /// <summary>Runs every frame, and once more from a card that is let go, so that the roster always judges a drop first.</summary>
-    internal void FollowDrag()
+    private void FollowDrag()
     {
         if (当前正在拖拽的员工 is not { } employee || 部门关联列表.Count == 0)
             return;
