@@ -83,7 +83,7 @@ public sealed class HiringTests : IDisposable
     public void A_custom_hire_wears_the_previews_face_and_the_mixed_colour()
     {
         var preview = Hiring.自定义员工预制件 = new Template("预览", Office.Rig).Instantiate();
-        preview.ResolverOf("眼睛")!.Wear("7");
+        preview.Part("眼睛")!.WearLabel("7");
         Hiring.关联zept员工发型调和脚本 = _office.Add(new zept员工发型调和 { Enabled = false, 融合颜色显示 = Color.Cyan });
         _office.Wallet.KRU数值 = 1;
 
@@ -110,7 +110,7 @@ public sealed class HiringTests : IDisposable
         _office.Seconds(0.6f);
 
         Assert.Equal("员工1,id1", Assert.Single(Hiring.员工人物父对象.Children).Name);
-        Assert.Equal(employee.对应的员工预制体!.ResolverOf("眼睛")!.Label, employee.保存的精灵标签["眼睛"]);
+        Assert.Equal(employee.对应的员工预制体!.Part("眼睛")!.Label, employee.保存的精灵标签["眼睛"]);
         Assert.False(stray.IsAlive());
     }
 }

@@ -105,5 +105,5 @@ public sealed partial class 部门管理列表脚本
             Log.Info($"应用头发颜色完成，共设置 {painted} 个头发部位");
     }
 
-    public static SceneObject? 查找关键词子对象(SceneObject 父对象, string 关键词) => 父对象.Part(关键词);
+    public static SceneObject? 查找关键词子对象(SceneObject 父对象, string 关键词) => 父对象.FindPart(关键词);
 }

@@ -4,7 +4,6 @@ namespace Vantor.Game;
 public sealed class 员工按钮脚本 : Component
 {
     private const int FramesBetweenRefreshes = 30;
-    private const string NoId = "(无)";
 
     private static readonly Color StatusColour = Color.Hex(0xFFEB04);
 
@@ -35,7 +34,7 @@ public sealed class 员工按钮脚本 : Component
     {
         (this.这个脚本, this.员工信息, 关联的员工对象) = (这个脚本, 员工信息, 员工对象);
         if (string.IsNullOrEmpty(员工信息.员工id))
-            员工信息.员工id = NoId;
+            员工信息.员工id = 员工信息.NoId;
         更新文本显示();
     }
 
@@ -77,9 +76,9 @@ public sealed class 员工按钮脚本 : Component
         if (员工信息 is null)
             return;
 
-        名称文本.Show(员工信息.员工名称 ?? "");
+        名称文本.Show(员工信息.员工名称);
         等级文本.Show($"等级：{员工信息.员工等级}");
-        ID文本.Show($"ID：{(string.IsNullOrEmpty(员工信息.员工id) ? NoId : 员工信息.员工id)}");
+        ID文本.Show($"ID：{(string.IsNullOrEmpty(员工信息.员工id) ? 员工信息.NoId : 员工信息.员工id)}");
         状态文本.Show("状态：可招募");
         状态文本.OrNull()?.Color = StatusColour;
     }

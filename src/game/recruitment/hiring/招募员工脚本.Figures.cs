@@ -31,12 +31,12 @@ public sealed partial class 招募员工脚本
 
         foreach (var keyword in 关键词子对象列表)
         {
-            if (员工预制体对象.ResolverOf(keyword) is not { } part)
+            if (员工预制体对象.Part(keyword) is not { } part)
                 continue;
 
             if (员工.保存的精灵标签.TryGetValue(keyword, out var kept) && part.Choices().Contains(kept))
             {
-                part.Wear(kept);
+                part.WearLabel(kept);
                 Log.Info($"员工 {员工.员工名称} 的 {keyword} 子对象恢复标签为: {kept}");
             }
             else
@@ -61,7 +61,7 @@ public sealed partial class 招募员工脚本
         员工.保存的精灵标签.Clear();
         foreach (var keyword in 关键词子对象列表)
         {
-            if (员工预制体对象.ResolverOf(keyword) is { } part)
+            if (员工预制体对象.Part(keyword) is { } part)
                 DrawLabel(员工, keyword, part, "子对象随机标签为");
         }
 
@@ -71,7 +71,7 @@ public sealed partial class 招募员工脚本
 
     public string? 获取随机标签(IReadOnlyList<string>? 标签列表) => 标签列表 is { Count: > 0 } ? 标签列表[随机生成器.Next(标签列表.Count)] : null;
 
-    public static SceneObject? 查找关键词子对象(SceneObject 父对象, string 关键词) => 父对象.Part(关键词);
+    public static SceneObject? 查找关键词子对象(SceneObject 父对象, string 关键词) => 父对象.FindPart(关键词);
 
     /// <summary>A direct child of that name, or else the first object of the tree that has it.</summary>
     public static SceneObject? 查找子对象ByName(SceneObject 父对象, string 名称) =>
@@ -101,7 +101,7 @@ public sealed partial class 招募员工脚本
         if (获取随机标签(part.Choices()) is not { } label)
             return;
 
-        part.Wear(label);
+        part.WearLabel(label);
         employee.保存的精灵标签[keyword] = label;
         Log.Info($"员工 {employee.员工名称} 的 {keyword} {outcome}: {label}");
     }

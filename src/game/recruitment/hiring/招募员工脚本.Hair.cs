@@ -70,7 +70,7 @@ public sealed partial class 招募员工脚本
 
         foreach (var keyword in HairKeywords)
         {
-            if (figure.Part(keyword) is { } part && part.Tint(头发颜色) is { } sprite)
+            if (figure.FindPart(keyword) is { } part && part.Tint(头发颜色) is { } sprite)
                 Log.Info($"为员工 {员工.员工名称} 的子对象 {part.Name} {(sprite.Object == part ? "" : "的子级")}设置了头发颜色: {头发颜色}");
         }
     }

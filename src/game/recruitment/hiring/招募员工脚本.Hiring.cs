@@ -183,7 +183,7 @@ public sealed partial class 招募员工脚本
 
         foreach (var keyword in 关键词子对象列表)
         {
-            if (preview.ResolverOf(keyword) is { Label: { Length: > 0 } label })
+            if (preview.Part(keyword) is { Label: { Length: > 0 } label })
                 employee.保存的精灵标签[keyword] = label;
         }
 

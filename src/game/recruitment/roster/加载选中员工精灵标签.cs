@@ -21,6 +21,6 @@ public sealed class 加载选中员工精灵标签 : Component
             return;
 
         foreach (var keyword in 关键词子对象列表)
-            指定选择的员工预制体.ResolverOf(keyword)?.WearSaved(employee);
+            指定选择的员工预制体.Part(keyword)?.WearSaved(employee);
     }
 }

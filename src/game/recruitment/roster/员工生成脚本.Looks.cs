@@ -42,12 +42,12 @@ public sealed partial class 员工生成脚本
     {
         foreach (var keyword in 关键词子对象列表)
         {
-            if (card.ResolverOf(keyword) is not { } part)
+            if (card.Part(keyword) is not { } part)
                 continue;
 
             if (employee.保存的精灵标签.TryGetValue(keyword, out var kept) && part.Choices().Contains(kept))
             {
-                part.Wear(kept);
+                part.WearLabel(kept);
                 part.SaveTo(employee);
             }
             else if (part.WearRandom(随机生成器) is { } drawn)
@@ -71,6 +71,6 @@ public sealed partial class 员工生成脚本
         }
 
         foreach (var keyword in HairKeywords)
-            card.Part(keyword)?.Tint(colour);
+            card.FindPart(keyword)?.Tint(colour);
     }
 }

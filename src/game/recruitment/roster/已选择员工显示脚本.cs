@@ -116,7 +116,7 @@ public sealed class 已选择员工显示脚本 : Component
         foreach (var label in slot.GetAllInChildren<TextGraphic>())
         {
             if (IsNameLabel(label))
-                label.Text = employee.员工名称 ?? "";
+                label.Text = employee.员工名称;
             else if (IsRatingLabel(label))
                 label.Text = NoRating;
         }

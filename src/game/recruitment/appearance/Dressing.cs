@@ -1,15 +1,12 @@
 namespace Vantor.Game;
 
-/// <summary>The steps that every figure, card and preview of an employee is dressed with.</summary>
+/// <summary>The steps that figures, cards and previews share when they are dressed as an employee.</summary>
 public static class Dressing
 {
     extension(SceneObject figure)
     {
         /// <summary>The first object of the tree whose name contains the keyword; none for an empty keyword.</summary>
-        public SceneObject? Part(string? keyword) => string.IsNullOrEmpty(keyword) ? null : figure.FindContaining(keyword);
-
-        /// <summary>The resolver on the part that the keyword names.</summary>
-        public SpriteResolver? ResolverOf(string keyword) => figure.Part(keyword)?.Get<SpriteResolver>();
+        public SceneObject? FindPart(string? keyword) => string.IsNullOrEmpty(keyword) ? null : figure.FindContaining(keyword);
 
         public List<SpriteResolver> Resolvers() => figure.GetAllInChildren<SpriteResolver>(includeInactive: true);
 
@@ -22,25 +19,15 @@ public static class Dressing
         }
 
         /// <summary>Moves the body to the category named like the armour, where the library has one.</summary>
-        public bool ShowArmour(string? armour) => SwitchCategory(figure.Part("身体"), armour);
+        public bool ShowArmour(string? armour) => SwitchCategory(figure.FindPart("身体"), armour);
 
         /// <summary>Moves the weapon, or else the arm, to the category named like the weapon, where the library has one.</summary>
-        public bool ShowWeapon(string? weapon) => SwitchCategory(figure.Part("武器") ?? figure.Part("手臂"), weapon);
+        public bool ShowWeapon(string? weapon) => SwitchCategory(figure.FindPart("武器") ?? figure.FindPart("手臂"), weapon);
     }
 
     extension(SpriteResolver part)
     {
-        /// <summary>The labels that the part can wear in its present category.</summary>
-        public IReadOnlyList<string> Choices() =>
-            string.IsNullOrEmpty(part.Category) || part.Library is null ? [] : part.Library.Labels(part.Category);
-
-        public void Wear(string label) => part.Wear(part.Category, label);
-
-        public void Wear(string category, string label)
-        {
-            part.Set(category, label);
-            part.Resolve();
-        }
+        public void WearLabel(string label) => part.Wear(part.Category, label);
 
         /// <summary>Draws a label of the present category and returns it; none when there is nothing to draw from.</summary>
         public string? WearRandom(Random random)
@@ -49,7 +36,7 @@ public static class Dressing
                 return null;
 
             var label = labels[random.Next(labels.Count)];
-            part.Wear(label);
+            part.WearLabel(label);
             return label;
         }
 
@@ -64,8 +51,11 @@ public static class Dressing
         }
 
         /// <summary>Writes what the part wears into the employee's record, under the part's name.</summary>
-        public void SaveTo(员工信息 employee) =>
-            employee.保存的所有精灵解析器数据[part.Name] = new() { 子对象名称 = part.Name, 分类 = part.Category, 标签 = part.Label };
+        public void SaveTo(员工信息 employee)
+        {
+            if (part.Capture() is { } look)
+                employee.保存的所有精灵解析器数据[part.Name] = look;
+        }
     }
 
     /// <summary>Gives the hair these colours for good: with its random flags off, its start step will not redraw them.</summary>
