@@ -57,7 +57,7 @@ public sealed class 员工拖拽组件 : Component, IDragStartHandler, IDragHand
 
     private bool TrySeat(员工生成脚本 roster, 员工信息 employee, Vector2 point)
     {
-        foreach (var department in roster.Departments.Where(department => department.AreaContains(point, 父画布.OrNull()?.Camera)))
+        foreach (var department in roster.LinkedDepartments.Where(department => department.AreaContains(point, 父画布.OrNull()?.Camera)))
         {
             Log.Info($"鼠标在部门 {department.部门名称} 范围内");
             if (!roster.自动按序放置到空槽位)

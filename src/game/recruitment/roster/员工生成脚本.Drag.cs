@@ -10,7 +10,7 @@ public sealed partial class 员工生成脚本
     private int 当前对齐槽位索引 = -1;
     private 部门管理列表脚本? 当前对齐的部门管理;
 
-    internal IEnumerable<部门管理列表脚本> Departments =>
+    internal IEnumerable<部门管理列表脚本> LinkedDepartments =>
         部门关联列表.Select(static entry => entry.部门管理列表脚本.OrNull()).OfType<部门管理列表脚本>();
 
     private Camera? UiCamera => 主画布.OrNull()?.Camera;
@@ -101,7 +101,7 @@ public sealed partial class 员工生成脚本
     {
         (部门管理列表脚本?, int) nearest = (null, -1);
         var shortest = 中心对齐阈值;
-        foreach (var department in Departments)
+        foreach (var department in LinkedDepartments)
         {
             foreach (var (index, slot) in department.员工槽位列表.Index())
             {
@@ -168,7 +168,7 @@ public sealed partial class 员工生成脚本
 
     private void 清除所有部门所有槽位高亮()
     {
-        foreach (var department in Departments)
+        foreach (var department in LinkedDepartments)
             department.重置所有槽位颜色();
     }
 
