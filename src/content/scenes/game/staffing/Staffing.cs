@@ -1,0 +1,49 @@
+namespace Vantor.Content;
+
+/// <summary>The staff of the main scene, and the screen on which the player hires and seats them before each day.</summary>
+public sealed class Staffing
+{
+    private const float HeaderHeight = 112;
+    private const float FooterHeight = 56;
+    private const float SideWidth = 680;
+    private const float DetailsHeight = 352;
+
+    private Staffing(GameFrame game)
+    {
+        Page = game.Layers.Staffing.Page("人员部署");
+
+        // The roster takes the first text under its object as the drop hint, so that text is made before any other.
+        Page.Label("", TextStyle.Strong, Anchor.Center).Named("放置提示").At(Anchor.BottomRight, Theme.Margin, 8, DepartmentBoard.Size.X, 40);
+        Roster = Page.Add(new 员工生成脚本 { 员工预制体 = StaffCards.Roster() });
+        (Manager, Recruitment) = StaffLogic.Build(game, Roster);
+
+        var guide = Page.Add(new StaffingGuide { Recruitment = Recruitment, Roster = Roster, Wallet = game.Wallet });
+        StartButton = StaffingHeader.Build(Page.Group("标题栏").Dock(Anchor.Top, HeaderHeight), guide).Does(Manager.保存员工存档).Hides(Page);
+        guide.Advice = Page.Label("", TextStyle.Caption).At(Anchor.BottomLeft, Theme.Margin + 8, 8, SideWidth, 40);
+
+        var body = Page.Group("正文").Inset(Theme.Margin, Theme.Margin, HeaderHeight, FooterHeight);
+        var side = body.Group("员工").Dock(Anchor.Left, SideWidth);
+        var hire = RosterPanel.Build(side.Panel("待命员工").Inset(bottom: DetailsHeight + Theme.Gap), Roster, guide);
+        RosterTools = hire.Object.Parent!;
+        SelectedEmployeePanel.Build(side.Panel("员工详情").Dock(Anchor.Bottom, DetailsHeight), Manager, Roster);
+
+        var main = body.Group("部门").Inset(left: SideWidth + Theme.Gap);
+        DepartmentBoard.Build(main, Manager, Roster);
+        HiringPanel.Build(main, hire, Recruitment, guide);
+    }
+
+    /// <summary>The whole screen. <see cref="StartButton"/> hides it for the day.</summary>
+    public SceneObject Page { get; }
+
+    public 员工管理脚本 Manager { get; }
+    public 招募员工脚本 Recruitment { get; }
+    public 员工生成脚本 Roster { get; }
+
+    /// <summary>Saves the employee file and closes the screen; whatever is bound to it later runs after that.</summary>
+    public Button StartButton { get; }
+
+    /// <summary>The row above the roster, which has room for one more button.</summary>
+    public SceneObject RosterTools { get; }
+
+    public static Staffing Build(GameFrame game) => new(game);
+}
