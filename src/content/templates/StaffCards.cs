@@ -14,7 +14,7 @@ internal static class StaffCards
     public static Template Candidate() => new("候选人卡片", card =>
     {
         card.Sized(CandidateSize.X, CandidateSize.Y).AsButton();
-        AddFigure(card, Window(card, textHeight: 120), scale: 118, feet: 8);
+        EmployeeRig.AddPortrait(card, Window(card, textHeight: 120), 118);
         Line(card, "员工名称", TextStyle.Heading, bottom: 72).Text = "…";
         Line(card, "员工等级", TextStyle.Caption, bottom: 42, Anchor.Left, margin: 36);
         Line(card, "员工ID", TextStyle.Caption, bottom: 42, Anchor.Right, margin: 36);
@@ -24,7 +24,7 @@ internal static class StaffCards
     public static Template Roster() => new("员工卡片", card =>
     {
         card.Sized(RosterSize.X, RosterSize.Y).AsButton();
-        AddFigure(card, Window(card, textHeight: 92), scale: 84, feet: -24);
+        EmployeeRig.AddFace(card, Window(card, textHeight: 92), 92);
         Line(card, "员工名称", TextStyle.Small with { Bold = true }, bottom: 60);
         Line(card, "员工属性评级", Tiny, bottom: 33);
         Line(card, "员工ID", Tiny, bottom: 6);
@@ -34,21 +34,15 @@ internal static class StaffCards
     public static Template Slot() => new("部门员工卡片", card =>
     {
         card.At(Anchor.Center, 0, 0, SlotSize.X, SlotSize.Y).AsButton();
-        AddFigure(card, Window(card, textHeight: 32, margin: 4), scale: 62, feet: -22);
+        EmployeeRig.AddFace(card, Window(card, textHeight: 32, margin: 4), 70);
         Line(card, "员工名称", TinyName, bottom: 3, margin: 1);
         card.Add<长按拖动按钮>();
     });
 
-    /// <param name="scale">Pixels to a world unit.</param>
-    /// <param name="feet">How far above the holder's bottom edge the figure stands; below it for a bust.</param>
-    public static void AddFigure(SceneObject root, SceneObject holder, float scale, float feet) =>
-        EmployeeRig.AddPortrait(root, holder.Group("立足点").At(Anchor.Bottom, 0, feet, 0, 0), scale);
-
     private static SceneObject Window(SceneObject card, float textHeight, float margin = 8)
     {
         var window = card.Box("照片", PortraitWall).Inset(margin, margin, margin, textHeight).Object;
-        window.Add<RectMask>();
-        window.Box("灯光", Color.White.WithAlpha(0.3f), Art.Get("marks/glow")).Fill(-16).Kind = ImageKind.Simple;
+        window.Box("灯光", Color.White.WithAlpha(0.3f), Art.Get("marks/glow")).Fill().Kind = ImageKind.Simple;
         return window;
     }
 

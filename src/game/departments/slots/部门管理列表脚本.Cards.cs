@@ -76,6 +76,6 @@ public sealed partial class 部门管理列表脚本
     {
         var label = card.AddChild("员工名称");
         label.EnsureRect().Stretch();
-        return label.Add(new PlainText { FontSize = 24, Alignment = Anchor.Center, Color = Color.White });
+        return label.Add(new PlainText { FontSize = 24, Alignment = Alignment.Center, Color = Color.White });
     }
 }

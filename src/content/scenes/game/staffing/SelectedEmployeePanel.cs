@@ -17,8 +17,8 @@ internal static class SelectedEmployeePanel
         var stage = slot.Box("背板", Color.White, Skin.Well).Inset(8, 8, 8, 88).Object;
         var nobody = stage.Icon("face", Theme.Line, 96).At(Anchor.Center);
         var figure = stage.Group("预览").Fill().Hidden();
-        StaffCards.AddFigure(figure, figure, scale: 124, feet: 10);
-        slots.Add(new 加载选中员工精灵标签 { 关联员工生成脚本 = roster, 指定选择的员工预制体 = figure, 关键词子对象列表 = [.. EmployeeRig.Keywords] });
+        EmployeeRig.AddPortrait(figure, figure, 124);
+        slots.Add(new 加载选中员工精灵标签 { 关联员工生成脚本 = roster, 指定选择的员工预制体 = figure, 关键词子对象列表 = EmployeeRig.Keywords });
         slots.Add(new SelectionPreview { Roster = roster, Figure = figure, Placeholder = nobody.Object });
 
         AttributePanel.Build(panel.Group("属性").Inset(PreviewWidth + 2 * Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap), manager, roster);

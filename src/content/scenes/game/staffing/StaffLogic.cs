@@ -14,14 +14,14 @@ internal static class StaffLogic
         {
             员工生成脚本 = roster,
             最高员工上限 = seats,
-            关键词子对象列表 = [.. EmployeeRig.Keywords],
+            关键词子对象列表 = EmployeeRig.Keywords,
         });
         var recruitment = manager.招募脚本 = game.Wallet.关联招募员工脚本 = game.Logic.Add(new 招募员工脚本
         {
             员工管理 = manager,
             员工生成 = roster,
             最高员工上限 = seats,
-            关键词子对象列表 = [.. EmployeeRig.Keywords],
+            关键词子对象列表 = EmployeeRig.Keywords,
             关联员工人物预制体 = EmployeeFigure.Create(),
             员工人物父对象 = new("员工人物") { Position = OutOfView },
             是否启用随机招募 = true,
