@@ -58,14 +58,6 @@ public static class Dressing
         }
     }
 
-    /// <summary>Gives the hair these colours for good: with its random flags off, its start step will not redraw them.</summary>
-    public static void Dye(this zept员工头发颜色调整 hair, Color front, Color back)
-    {
-        (hair.前发对象颜色, hair.后发对象颜色) = (front, back);
-        hair.是否随机前发颜色 = hair.是否随机后发颜色 = false;
-        hair.ApplyColors();
-    }
-
     private static bool SwitchCategory(SceneObject? part, string? category)
     {
         if (string.IsNullOrEmpty(category) || part?.Get<SpriteResolver>() is not { Library: { } library } resolver)
