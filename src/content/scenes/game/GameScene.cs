@@ -10,6 +10,7 @@ public static class GameScene
         var game = new GameFrame();
 
         TopBar.Build(game);
+        Staffing.Build(game);
         ChoicePanel.Build(game);
         DossierPanel.Build(game);
         DayEndPanel.Build(game);
