@@ -1,0 +1,107 @@
+namespace Vantor.Platform;
+
+/// <summary>Plays one named clip at a time on the objects under it, and blends when it changes to another.</summary>
+public sealed class Animator : Component
+{
+    /// <summary>The states, each named by its clip. The first plays from the start.</summary>
+    public List<AnimationClip> States = [];
+    public float Speed = 1;
+
+    /// <summary>How far into its first state it starts, so that a crowd does not breathe in step.</summary>
+    public float StartPhase;
+
+    private readonly Dictionary<string, AnimatedPart?> _parts = [];
+    private readonly Dictionary<string, float> _parameters = [];
+    private AnimationClip? _previous;
+    private float _previousTime;
+    private float _fadeLength;
+    private float _fadeLeft;
+
+    public AnimationClip? Current { get; private set; }
+
+    /// <summary>How many of its lengths the current state has played.</summary>
+    public float NormalizedTime { get; private set; }
+
+    public bool HasState(string name) => Find(name) is not null;
+
+    public bool IsPlaying(string name) => Current?.Name == name;
+
+    /// <summary>Changes to a state at once. An unknown one is a warning.</summary>
+    public void Play(string name, float normalizedTime = 0)
+    {
+        if (Find(name) is not { } state)
+        {
+            Log.Warning($"{this} has no state \"{name}\".");
+            return;
+        }
+
+        (Current, NormalizedTime, _fadeLeft) = (state, normalizedTime, 0);
+    }
+
+    /// <summary>Blends into a state over a fraction of the current one's length. Asking for the playing state does nothing.</summary>
+    public void CrossFade(string name, float fraction)
+    {
+        if (IsPlaying(name))
+            return;
+
+        (_previous, _previousTime) = (Current, NormalizedTime);
+        Play(name);
+        _fadeLeft = _fadeLength = fraction * (_previous?.Length ?? 0);
+    }
+
+    public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
+    public void SetInt(string parameter, int value) => SetFloat(parameter, value);
+    public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
+    public void SetTrigger(string parameter) => SetBool(parameter, true);
+    public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
+    public int GetInt(string parameter) => (int)GetFloat(parameter);
+    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
+
+    protected override void OnEnable()
+    {
+        if (Current is null && States is [var first, ..])
+            Play(first.Name, StartPhase);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Current is null)
+            return;
+
+        var seconds = Time.Delta * Speed;
+        NormalizedTime += seconds / Current.Length;
+        _fadeLeft -= MathF.Abs(seconds);
+        var fading = _fadeLeft > 0 ? _fadeLeft / _fadeLength : 0;
+        if (fading > 0 && _previous is not null)
+            Pose(_previous, _previousTime += seconds / _previous.Length, fading);
+        Pose(Current, NormalizedTime, 1 - fading);
+
+        var phase = Current.Phase(NormalizedTime);
+        foreach (var (part, frames) in Current.FlipBooks)
+            Part(part)?.Show(frames[Math.Min((int)(phase * frames.Length), frames.Length - 1)]);
+        foreach (var part in _parts.Values)
+            part?.Apply();
+    }
+
+    private void Pose(AnimationClip clip, float normalizedTime, float weight)
+    {
+        var phase = clip.Phase(normalizedTime);
+        foreach (var (part, channel, curve) in clip.Tracks)
+            Part(part)?.Add(channel, curve.At(phase) * weight);
+    }
+
+    private AnimatedPart? Part(string name) => _parts.TryGetValue(name, out var part) ? part : _parts[name] = Bind(name);
+
+    private AnimatedPart? Bind(string name) => Object.Tree().FirstOrDefault(found => found.Name == name) is { } target ? new(target) : null;
+
+    private AnimationClip? Find(string name)
+    {
+        foreach (var state in States)
+        {
+            if (state.Name == name)
+                return state;
+        }
+
+        return null;
+    }
+}
