@@ -7,5 +7,6 @@ public static class SceneList
     [
         new(TitleScene.Name, TitleScene.Build),
         new(GameScene.Name, GameScene.Build),
+        FacesScene.Definition,
     ];
 }

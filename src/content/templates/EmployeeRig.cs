@@ -43,6 +43,10 @@ public static class EmployeeRig
         return Build(root, Stand(holder, pixelsPerUnit, FaceHeight));
     }
 
+    /// <summary>Gives an object that has the art under it the states "idle", "run" and "work".</summary>
+    public static Animator Animate(SceneObject root) =>
+        root.Add(new Animator { States = [EmployeeMotions.Idle, EmployeeMotions.Run, EmployeeMotions.Work] });
+
     private static SceneObject Stand(SceneObject holder, float pixelsPerUnit, float centredHeight)
     {
         var stand = holder.AddChild("立绘");

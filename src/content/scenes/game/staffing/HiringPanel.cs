@@ -20,6 +20,7 @@ internal static class HiringPanel
         header.Button("返回部门", "department").Hides(panel);
 
         Candidates(candidates.Body, recruitment);
+        FaceEditor.Build(editor.Body, recruitment);
     }
 
     private static SceneObject Body(SceneObject panel, string name) =>

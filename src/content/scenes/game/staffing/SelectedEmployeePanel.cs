@@ -21,6 +21,6 @@ internal static class SelectedEmployeePanel
         slots.Add(new 加载选中员工精灵标签 { 关联员工生成脚本 = roster, 指定选择的员工预制体 = figure, 关键词子对象列表 = EmployeeRig.Keywords });
         slots.Add(new SelectionPreview { Roster = roster, Figure = figure, Placeholder = nobody.Object });
 
-        panel.Group("属性").Inset(PreviewWidth + 2 * Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap);
+        AttributePanel.Build(panel.Group("属性").Inset(PreviewWidth + 2 * Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap), manager, roster);
     }
 }
