@@ -8,5 +8,6 @@ public static class SceneList
         new(TitleScene.Name, TitleScene.Build),
         new(GameScene.Name, GameScene.Build),
         FacesScene.Definition,
+        GridScene.Definition,
     ];
 }

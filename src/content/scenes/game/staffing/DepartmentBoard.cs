@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>The ten departments with their slots, all in view at once, since a hidden one would still take drops.</summary>
 internal static class DepartmentBoard
 {
-    public const int SlotsEach = 5;
+    public const int SlotsEach = FacilityPlan.SlotsPerDepartment;
 
     private const int Columns = 2;
     private const float Inset = 12;
