@@ -133,7 +133,7 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void It_goes_to_the_nearest_home_still_selected_and_arrives_silently()
     {
-        SpriteView?[] homes = [Site.Sheet("远", new(9, 0, 0.5f, 0.1f)), null, Site.Sheet("近", new(4, 0, 0.5f, 0.1f))];
+        SpriteView?[] homes = [Site.Sheet("远", new(8.75f, -0.25f, 0.5f, 0.5f)), null, Site.Sheet("近", new(3.75f, -0.25f, 0.5f, 0.5f))];
         _site.Baker.员工行走路线.AddRange(homes);
         var walker = _site.Walker(6);
         walker.选中员工();

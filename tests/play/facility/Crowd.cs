@@ -1,0 +1,93 @@
+namespace Vantor.Tests;
+
+/// <summary>Sends every walker of the scene somewhere at once, and watches each of them in every frame.</summary>
+internal sealed class Crowd
+{
+    /// <summary>Game seconds that a travelling walker may stand still, closed doors apart.</summary>
+    private const float LongestHalt = 3;
+
+    private readonly List<Traveller> _travellers;
+    private readonly List<zept2df门系统> _doors = Scene.FindAll<zept2df门系统>();
+    private readonly List<SceneObject> _targets;
+    private readonly Random _random = new(5);
+
+    public Crowd(IEnumerable<SceneObject> targets)
+    {
+        _targets = [.. targets];
+        _travellers = Scene.FindAll<zept员工2d移动>().ConvertAll(walker => new Traveller(walker));
+        zept员工2d移动.状态变更事件 += (walker, key, _) =>
+        {
+            if (key == WalkerEvents.到达目标)
+                NoteArrival(_travellers.Single(traveller => traveller.Walker == walker));
+        };
+
+        foreach (var (index, traveller) in _travellers.Index())
+        {
+            traveller.Send(_targets[index % _targets.Count]);
+            traveller.RedirectsLeft = index % 3;
+        }
+    }
+
+    public int Count => _travellers.Count;
+    public int Redirections { get; private set; }
+
+    /// <summary>Whether every survivor has reached its last target.</summary>
+    public bool HasArrived => Survivors.All(traveller => traveller.HasArrived);
+
+    /// <summary>Whether every survivor that was sent into a room stands at its home again.</summary>
+    public bool IsBackFromWork => Survivors.All(traveller => traveller.Target.Get<工作评价脚本>() is null || traveller.IsHome);
+
+    public IEnumerable<string> Stragglers => Survivors.Where(traveller => !traveller.HasArrived || !traveller.IsOnLane).Select(t => $"{t}");
+
+    private IEnumerable<Traveller> Survivors => _travellers.Where(traveller => traveller.Walker.IsAlive());
+
+    public void Watch()
+    {
+        foreach (var traveller in Survivors)
+        {
+            var (from, to) = (traveller.LastPosition, traveller.Walker.Position);
+            if (from != to || !traveller.Walker.是否前往目标 || DoorAt(to) is { 是否可以传送另一个房间: false })
+                (traveller.LastPosition, traveller.LastProgress) = (to, Time.Now);
+            if (Time.Now - traveller.LastProgress > LongestHalt)
+                Assert.Fail($"Frozen: {traveller}");
+            if (Vector3.Distance(from, to) > traveller.Walker.移动速度 * Time.Delta + 0.001f || from.Y != to.Y)
+                NoteTeleport(traveller, from, to);
+        }
+    }
+
+    private static void NoteArrival(Traveller traveller)
+    {
+        Assert.True(Vector3.Distance(traveller.Walker.Position, traveller.Target.Position) < 0.6f, $"Arrived elsewhere: {traveller}");
+        traveller.HasArrived = true;
+    }
+
+    private void NoteTeleport(Traveller traveller, Vector3 from, Vector3 to)
+    {
+        var (source, destination) = (DoorAt(from), DoorAt(to));
+        Assert.True(source?.目的地列表.Contains(destination) == true && to == destination?.ArrivalPoint, $"Jumped from {from}: {traveller}");
+        if (to.X != FacilityPlan.LiftX || traveller.HasArrived || traveller.RedirectsLeft-- <= 0)
+            return;
+
+        Assert.True(traveller.Walker.是否正在传送中());
+        traveller.Send(_targets[_random.Next(_targets.Count)]);
+        Redirections++;
+    }
+
+    private zept2df门系统? DoorAt(Vector3 place) => _doors.Find(door => Vector3.Distance(door.ArrivalPoint, place) < 1);
+
+    private sealed class Traveller(zept员工2d移动 walker)
+    {
+        public zept员工2d移动 Walker => walker;
+        public SceneObject Target { get; private set; } = walker.Object;
+        public Vector3 LastPosition { get; set; } = walker.Position;
+        public float LastProgress { get; set; } = Time.Now;
+        public int RedirectsLeft { get; set; }
+        public bool HasArrived { get; set; }
+        public bool IsOnLane => walker.Position.Y % FacilityPlan.Storey == 0;
+        public bool IsHome => !walker.是否前往目标 && Vector3.Distance(walker.Position, walker.当前安排所在位置!.Position) < 0.6f;
+
+        public void Send(SceneObject target) => walker.同步设置目标(Target = target);
+
+        public override string ToString() => $"{walker.Name} at {walker.Position}, sent to {Target.Name} at {Target.Position}";
+    }
+}
