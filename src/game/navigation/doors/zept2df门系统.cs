@@ -53,6 +53,9 @@ public sealed partial class zept2df门系统 : Component
     /// <summary>The greatest distance, despite the name, at which an escaped creature is taken.</summary>
     public float 出逃Ulkar传送最小距离 = 0.5f;
 
+    public static bool 显示调试信息 => true;
+    public static string 员工Object => "员工";
+
     public Collider2D? 门的碰撞体 { get => field.OrNull(); private set; }
 
     /// <summary>Where a walker arriving at this door is put, in the world.</summary>
