@@ -63,10 +63,13 @@ internal static partial class Sight
     {
         // For a moment its own graphics catch the pointer too, which shows where it lies among the hits.
         var own = target.GetAllInChildren<Graphic>().FindAll(graphic => !graphic.CatchesPointer);
+        var group = target.GetInParent<OpacityGroup>() is { BlocksPointer: false } passive ? passive : null;
         List<Graphic> hits = [];
+        group?.BlocksPointer = true;
         own.ForEach(graphic => graphic.CatchesPointer = true);
         UiHits.At(Stage.PointOn(target), hits);
         own.ForEach(graphic => graphic.CatchesPointer = false);
+        group?.BlocksPointer = false;
         return hits.TakeWhile(hit => !hit.Object.IsWithin(target) && !target.IsWithin(hit.Object));
     }
 
