@@ -9,5 +9,6 @@ public static class SceneList
         new(GameScene.Name, GameScene.Build),
         FacesScene.Definition,
         GridScene.Definition,
+        new("widgets", WidgetsScene.Build),
     ];
 }
