@@ -79,7 +79,7 @@ public sealed class LayoutTests : UiStage
     {
         public int Runs { get; private set; }
 
-        protected override void Arrange(Axis axis)
+        protected internal override void Arrange(Axis axis)
         {
             base.Arrange(axis);
             Runs += axis == Axis.Vertical ? 1 : 0;
