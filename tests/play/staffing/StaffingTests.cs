@@ -1,0 +1,139 @@
+namespace Vantor.Tests;
+
+public sealed class StaffingTests : IDisposable
+{
+    private readonly Playthrough _game = Playthrough.Start(seed: 3, GameScene.Name);
+
+    public StaffingTests() => _game.ReachStaffing();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_newcomer_hires_seats_and_starts_the_day()
+    {
+        Assert.False(_game.Find("开始管理").IsUsable);
+        _game.AssertTextsFit();
+        _game.Click("招募员工");
+        _game.Seconds(0.6f);
+        _game.AssertTextsFit();
+        var candidates = _game.FindAll("状态：可招募");
+        Assert.InRange(candidates.Count, 3, 7);
+        var face = Face(_game.Recruitment.生成父对象!.Children[0]);
+
+        candidates[0].Click();
+        _game.Frames(5);
+        var hire = Assert.Single(_game.Staff);
+        Assert.Equal(face, Face(_game.RosterCard(hire)));
+
+        // Hiring is still open over the departments, and must give way to the drag.
+        var slot = _game.SlotList(3).员工槽位列表[0];
+        _game.PointerDown(_game.Reach(_game.RosterCard(hire)));
+        _game.Glide(Stage.PointOn(_game.SlotList(3).Object));
+        _game.Frames();
+        Assert.False(_game.IsShown("刷新"));
+        Assert.Equal(Theme.Warn, slot.槽位Transform!.Get<Image>()!.Color);
+        _game.PointerUp();
+
+        Assert.True(_game.IsShown($"✓ {hire.员工名称} 已放置到槽位 1 (Tundrel部)"));
+        Assert.Equal(face, Face(slot.生成的员工对象!));
+        _game.AssertTextsFit();
+        _game.Click("开始管理");
+        Assert.False(_game.IsShown("人员部署"));
+        _game.AssertCleanLog();
+    }
+
+    [Fact]
+    public void Paid_hires_cost_a_point_each_until_the_wallet_is_empty()
+    {
+        Scene.Find<KRU数值脚本>()!.KRU数值 = 2;
+        _game.Click("招募员工");
+        _game.Click("随机招募");
+        Assert.True(_game.IsShown("1 KRU"));
+
+        _game.Click("自定义外观");
+        _game.Click("下一个", within: _game.Find("眼睛选择").Object);
+        _game.Click("招募此人");
+        _game.Frames(5);
+
+        Assert.Equal(2, _game.Staff.Count);
+        Assert.Equal(Face(_game.Recruitment.自定义员工预制件!), Face(_game.RosterCard(_game.Staff[1])));
+        Assert.False(_game.Find("招募此人").IsUsable);
+        _game.AssertCleanLog();
+    }
+
+    [Fact]
+    public void A_click_shows_an_employee_in_the_preview_and_a_second_one_clears_it()
+    {
+        var hire = _game.Hire(2);
+        var preview = _game.Find("已选择员工").Object;
+
+        _game.Click(_game.RosterCard(hire));
+        _game.Frames();
+        Assert.True(_game.IsShown(hire.员工名称, preview));
+        Assert.Equal(Face(hire.对应的员工预制体!), Face(preview));
+        _game.AssertTextsFit();
+
+        _game.Click(_game.RosterCard(hire));
+        Assert.True(_game.IsShown("请选择人物", preview));
+    }
+
+    [Fact]
+    public void A_seated_employee_is_dragged_back_to_the_roster()
+    {
+        var hire = _game.Hire();
+        _game.Seat(hire, department: 9);
+        var home = _game.Reach(_game.SlotList(9).员工槽位列表[0].生成的员工对象!);
+
+        _game.PointerDown(home);
+        _game.Glide(home + new Vector2(20, 0));
+        _game.Seconds(0.5f);
+        _game.Glide(Stage.PointOn(_game.Find("名册").Object));
+        _game.PointerUp();
+        _game.Seconds(1);
+
+        Assert.Equal(0, _game.SlotList(9).获取已占据槽位数量());
+        _game.Click(_game.RosterCard(hire));
+        Assert.False(_game.Find("开始管理").IsUsable);
+    }
+
+    [Fact]
+    public void Names_faces_hair_and_seats_survive_a_restart()
+    {
+        _game.Hire(3);
+        _game.Seat(_game.Staff[0], department: 4);
+        _game.Seat(_game.Staff[2], department: 4);
+        var before = _game.Staff.ConvertAll(Likeness);
+
+        _game.Relaunch(GameScene.Name);
+        _game.PassMorning();
+        _game.Seconds(2);
+
+        Assert.Equal(before, _game.Staff.ConvertAll(Likeness));
+        Assert.Equal([_game.Staff[0], _game.Staff[2]], _game.SlotList(4).获取所有占据员工信息列表());
+        Assert.Equal(Face(_game.Staff[1].对应的员工预制体!), Face(_game.RosterCard(_game.Staff[1])));
+        Assert.All(_game.SlotList(4).员工槽位列表.Take(2), slot =>
+            Assert.Equal(0, Vector2.Distance(Stage.PointOn(slot.槽位Transform!), Stage.PointOn(slot.生成的员工对象!)), 0.1f));
+    }
+
+    [Fact]
+    public void Fifty_employees_fill_every_seat_and_no_more_are_hired()
+    {
+        _game.Hire(51);
+        Assert.True(_game.IsShown("50 / 50"));
+
+        _game.StartDay();
+
+        Assert.Equal(50, _game.Staff.DistinctBy(employee => (employee.分配的部门, employee.对应的部门槽位位置)).Count());
+        Assert.Equal(50, _game.Staff.DistinctBy(employee => employee.员工id).Count());
+        _game.AssertCleanLog();
+    }
+
+    private static string Face(SceneObject wearer) => string.Join(' ', wearer.Resolvers().Select(part => part.Label));
+
+    private static object Likeness(员工信息 employee)
+    {
+        var hair = employee.对应的员工预制体!.Get<zept员工头发颜色调整>()!;
+        return (employee.员工名称, employee.员工id, employee.分配的部门, employee.对应的部门槽位位置,
+            Face(employee.对应的员工预制体), hair.前发对象颜色, hair.后发对象颜色);
+    }
+}
