@@ -46,6 +46,7 @@ internal static class StaffCards
         return window;
     }
 
-    private static PlainText Line(SceneObject card, string name, TextStyle style, float bottom, Anchor align = Anchor.Center, float margin = 4) =>
+    private static PlainText Line(
+        SceneObject card, string name, TextStyle style, float bottom, Anchor align = Anchor.Center, float margin = 4) =>
         card.Label("", style, align).Named(name).At(Anchor.Bottom, 0, bottom, card.EnsureRect().Size.X - 2 * margin, style.Size * 1.35f);
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Tests;
 
-/// <summary>A bare staffing screen: recruitment, a roster, and two departments of two slots each, in screen pixels from the centre.</summary>
+/// <summary>A bare staffing screen: recruitment, a roster, and two departments of two slots each.</summary>
 public sealed class Office : Stage
 {
     public static readonly string[] FaceParts = ["身体", "眼睛", "头发"];

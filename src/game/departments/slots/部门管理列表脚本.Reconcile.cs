@@ -5,7 +5,7 @@ public sealed partial class 部门管理列表脚本
 {
     private List<员工信息>? Employees => (员工管理脚本引用 = 员工管理脚本引用.OrNull() ?? Scene.Find<员工管理脚本>())?.拥有的员工列表;
 
-    /// <summary>Seats the department's employees afresh. One who cannot have the saved slot gets the first free one, and keeps it.</summary>
+    /// <summary>Seats the department's employees afresh. One who cannot have the saved slot moves to the first free one.</summary>
     public void 加载存档部门分配()
     {
         if (Employees is not { } employees)

@@ -148,7 +148,7 @@ public sealed partial class 员工生成脚本
             DeselectQuietly(selected);
     }
 
-    /// <summary>Forgets the object that the maps hold for an ID. Only a card of ours is destroyed: a walker belongs to the spawner.</summary>
+    /// <summary>Forgets what the maps hold for an ID. Only our own cards are destroyed: a walker belongs to the spawner.</summary>
     private void 即时检测并移除员工(string? id)
     {
         if (string.IsNullOrEmpty(id) || !员工ID到对象映射.TryGetValue(id, out var mapped) || !mapped.IsAlive())
