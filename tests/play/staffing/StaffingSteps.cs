@@ -39,7 +39,10 @@ internal static class StaffingSteps
         /// <summary>Drags an employee's card from the roster onto a department, counted from 0.</summary>
         public void Seat(员工信息 employee, int department = 0)
         {
-            game.Drag(game.RosterCard(employee), game.SlotList(department).Object);
+            // In one leap, since a card that passes over a full department is warned of it.
+            game.PointerDown(game.Reach(game.RosterCard(employee)));
+            game.Hover(Stage.PointOn(game.SlotList(department).Object));
+            game.PointerUp();
             game.Frames(RebuildFrames);
         }
 
