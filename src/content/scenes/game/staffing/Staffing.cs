@@ -24,12 +24,12 @@ public sealed class Staffing
         var body = Page.Group("正文").Inset(Theme.Margin, Theme.Margin, HeaderHeight, FooterHeight);
         var side = body.Group("员工").Dock(Anchor.Left, SideWidth);
         var hire = RosterPanel.Build(side.Panel("待命员工").Inset(bottom: DetailsHeight + Theme.Gap), Roster, guide);
-        RosterTools = hire.Object.Parent!;
         SelectedEmployeePanel.Build(side.Panel("员工详情").Dock(Anchor.Bottom, DetailsHeight), Manager, Roster);
 
         var main = body.Group("部门").Inset(left: SideWidth + Theme.Gap);
         DepartmentBoard.Build(main, Manager, Roster);
         HiringPanel.Build(main, hire, Recruitment, guide);
+        ArmourPanel.Build(game, main, hire.Object.Parent!, Roster);
     }
 
     /// <summary>The whole screen. <see cref="StartButton"/> hides it for the day.</summary>
@@ -41,9 +41,6 @@ public sealed class Staffing
 
     /// <summary>Saves the employee file and closes the screen; whatever is bound to it later runs after that.</summary>
     public Button StartButton { get; }
-
-    /// <summary>The row above the roster, which has room for one more button.</summary>
-    public SceneObject RosterTools { get; }
 
     public static Staffing Build(GameFrame game) => new(game);
 }
