@@ -1,3 +1,1 @@
-using Vantor.Desktop;
-
-return CommandLine.Run(args, Launcher.Launch);
+return 0;
