@@ -31,7 +31,13 @@ public sealed class CatalogueTests : Stage
     public void A_refill_files_twelve_creatures_under_their_levels()
     {
         Assert.Equal(
-            ["Velloran 3,Tharnic 3,Pimsy 3", "Gorbel 3,Skarrow 3,Grembly 4", "Minthal 3,Pluvet 4,Crennack 3", "Fayolet 4", "Lorn Ruskel 5,Brovane 5"],
+            [
+                "Velloran 3,Tharnic 3,Pimsy 3",
+                "Gorbel 3,Skarrow 3,Grembly 4",
+                "Minthal 3,Pluvet 4,Crennack 3",
+                "Fayolet 4",
+                "Lorn Ruskel 5,Brovane 5",
+            ],
             _catalogue.Ulkar等级列表.Select(level => string.Join(',', level.Ulkar列表.Select(one => $"{one.Ulkar名称} {one.管理须知列表.Count}"))));
         Assert.Equal(["管理须知1", "管理须知2", "管理须知3"], Pimsy.管理须知列表.Select(note => note.标题));
         Assert.Equal("初始化成功！已添加 12 个Ulkar （已保留房间关联）", _table.初始化状态);

@@ -3,7 +3,8 @@ using static Vantor.Tests.FlowRig;
 
 namespace Vantor.Tests;
 
-public sealed class TitleTests() : Stage(options => options with { Scenes = [new("A", () => { }), new("B", () => { }), new("C", () => { })] })
+public sealed class TitleTests()
+    : Stage(options => options with { Scenes = [new("A", () => { }), new("B", () => { }), new("C", () => { })] })
 {
     [Theory]
     [InlineData("C", 下一个场景, 0, "A")]

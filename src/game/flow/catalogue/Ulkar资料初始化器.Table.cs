@@ -5,7 +5,7 @@ public sealed partial class Ulkar资料初始化器
     /// <summary>One row of the table: name, risk level, notes, story and the hint on its card.</summary>
     public sealed record Ulkar原始数据(string 名称, string 等级, List<string> 管理须知列表, string 故事, string 选择提示);
 
-    /// <summary>A fresh copy of the twelve rows. Each first note names the work that suits the creature, each second the work that does not.</summary>
+    /// <summary>A fresh copy of the twelve rows. A first note names the work that suits the creature, a second the poor one.</summary>
     public List<Ulkar原始数据> 获取Ulkar数据() =>
     [
         new("Velloran", "ORRA",
