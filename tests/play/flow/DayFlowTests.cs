@@ -39,7 +39,7 @@ public sealed class DayFlowTests : IDisposable
     public void Only_a_full_quota_ends_the_day()
     {
         _game.ReachStaffing();
-        BeginWork();
+        _game.StartDay();
         Gather(99);
         _game.Click(Scene.Find<Solvyn进度条>()!.进度条滑块!);
         Assert.Equal("99 / 100", TopBar.Quota);
@@ -90,7 +90,7 @@ public sealed class DayFlowTests : IDisposable
         Assert.Equal(("天数：2", "14", "0 / 100"), TopBar);
         Assert.False(_game.IsShown("点击收容") || _game.IsShown("合上日志"));
 
-        BeginWork();
+        _game.StartDay();
         _game.Click("暂停");
         _game.Click("返回标题");
         _game.WaitUntilShown("新游戏").Click();
@@ -103,7 +103,7 @@ public sealed class DayFlowTests : IDisposable
     public void Starting_the_day_again_resets_the_speed_and_the_quota_and_keeps_the_rest()
     {
         _game.ReachStaffing();
-        BeginWork();
+        _game.StartDay();
         foreach (var (button, scale) in new[] { ("2×", 2), ("暂停", 0), ("1×", 1), ("3×", 3) })
         {
             _game.Click(button);
@@ -123,7 +123,7 @@ public sealed class DayFlowTests : IDisposable
     public void The_dossier_tells_of_every_creature()
     {
         _game.ReachStaffing();
-        BeginWork();
+        _game.StartDay();
         _game.Click("图鉴");
         foreach (var creature in Scene.Find<Ulkar资料>()!.Creatures)
         {
@@ -150,16 +150,10 @@ public sealed class DayFlowTests : IDisposable
 
     private static void Gather(int energy) => Scene.Find<Solvyn进度条>()!.增加Solvyn(energy);
 
-    private void BeginWork()
-    {
-        if (_game.IsShown("开始管理"))
-            _game.Click("开始管理");
-    }
-
     private void PlayDay()
     {
         _game.PassMorning();
-        BeginWork();
+        _game.StartDay();
         Gather(100);
         _game.EndDay();
     }
