@@ -50,8 +50,9 @@ public sealed class DayFlowTests : IDisposable
         Assert.True(_game.IsShown("任务评价:D级（较差）"));
         _game.AssertTextsFit();
         _game.Click("进入下一天");
+        _game.Frames(2);
 
-        _game.WaitUntilShown(Stories.Days[1].Title);
+        Assert.True(_game.IsShown(Stories.Days[1].Title));
         Assert.Equal(("天数：2", "15", "0 / 100"), TopBar);
         Assert.Equal((3, "Skarrow", 1), (Offered.Count, Offered[0], Time.Scale));
     }
