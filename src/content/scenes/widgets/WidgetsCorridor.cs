@@ -4,6 +4,7 @@ namespace Vantor.Content;
 internal static class WidgetsCorridor
 {
     private const float SectionWidth = 7;
+    private const float LampInSection = 4.1f;
 
     private static readonly string[] FigureParts = ["back-hair", "body-1", "head", "mouth-1", "eyes-1", "brows-1", "hair-1"];
 
@@ -12,8 +13,10 @@ internal static class WidgetsCorridor
         var corridor = new SceneObject("走廊");
         for (var i = -3; i < 3; i++)
         {
-            Show(corridor, "facility/corridor", new(i * SectionWidth, -0.5f), -2);
-            Show(corridor, "facility/corridor-accent", new(i * SectionWidth, -0.5f), -1).Color = Theme.Accent;
+            var left = (i + 1) * SectionWidth - LampInSection;
+            Show(corridor, "facility/corridor", new(left, -0.5f), -2);
+            Show(corridor, "facility/corridor-accent", new(left, -0.5f), -1).Color = Theme.Accent;
+            Show(corridor, "facility/room-door", new(left + 1.5f, 0), -1);
             Show(corridor, "facility/rock", new(i * 16, 0), -3);
             Show(corridor, "facility/rock", new(i * 16, 8), -3);
         }
@@ -22,7 +25,7 @@ internal static class WidgetsCorridor
         Show(corridor, "creatures/velloran/detail", new(7, 0), 1);
         Figure(corridor.AddChild("员工"));
 
-        var light = Show(corridor, "facility/light", new(0, 1.2f), 20);
+        var light = Show(corridor, "facility/light", new(0, 1.6f), 1);
         light.Color = Theme.Warn.WithAlpha(0.7f);
         light.Object.Add(new BoxCollider2D { IsTrigger = true, Size = new(2, 3) });
         light.Object.Add(new MotionLamp { Light = light });
