@@ -1,7 +1,7 @@
 namespace Vantor.Platform;
 
-/// <summary>A choice of one text from a list that opens on a click.</summary>
-public sealed class Dropdown : Control, IClickHandler
+/// <summary>A choice of one text from a list that opens on a click. Its value is the index.</summary>
+public sealed class Dropdown : ValueControl<int>, IClickHandler
 {
     /// <summary>Shows the chosen option.</summary>
     public TextGraphic? Caption;
@@ -18,36 +18,13 @@ public sealed class Dropdown : Control, IClickHandler
     /// <summary>The colour of the chosen option's text in the list.</summary>
     public Color ChosenColor = Color.White;
 
-    [Setting] private int _value;
-
     /// <summary>Call <see cref="Refresh"/> after changing them.</summary>
     public List<string> Options { get; set; } = [];
 
-    /// <summary>The chosen option's index. Setting it clamps, and raises <see cref="Changed"/> if that changes it.</summary>
-    public int Value
-    {
-        get => _value;
-        set
-        {
-            var before = _value;
-            SetQuietly(value);
-            if (_value != before)
-                Changed.Raise(_value);
-        }
-    }
-
-    public Signal<int> Changed { get; } = new();
     public bool IsOpen => Popup.OrNull()?.IsActive ?? false;
 
-    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
-    public void SetQuietly(int value)
-    {
-        _value = Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
-        Refresh();
-    }
-
     /// <summary>Shows the chosen option afresh.</summary>
-    public new void Refresh() => Caption.OrNull()?.Text = Options.ElementAtOrDefault(_value) ?? "";
+    public new void Refresh() => Show();
 
     public void OnClick(PointerEvent e)
     {
@@ -57,11 +34,9 @@ public sealed class Dropdown : Control, IClickHandler
             Open();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Refresh();
-    }
+    protected override int Fit(int value) => Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
+
+    protected override void Show() => Caption.OrNull()?.Text = Options.ElementAtOrDefault(Value) ?? "";
 
     protected override void OnDisable()
     {
@@ -93,7 +68,7 @@ public sealed class Dropdown : Control, IClickHandler
     private void AddOption(SceneObject option, int index)
     {
         if (option.GetInChildren<TextGraphic>() is { } label)
-            (label.Text, label.Color) = (Options[index], index == _value ? ChosenColor : label.Color);
+            (label.Text, label.Color) = (Options[index], index == Value ? ChosenColor : label.Color);
         option.Get<Button>()?.Clicked.Add(() =>
         {
             Close();
