@@ -2,7 +2,7 @@ using static Vantor.Content.EmployeeRig;
 
 namespace Vantor.Content;
 
-/// <summary>How an <see cref="EmployeeRig"/> moves. It faces left, so forward is negative x and a forward lean is a positive roll.</summary>
+/// <summary>How an <see cref="EmployeeRig"/> moves. It faces left: forward is negative x, a forward lean a positive roll.</summary>
 internal static class EmployeeMotions
 {
     /// <summary>Slow breathing.</summary>

@@ -36,7 +36,7 @@ public static class EmployeeRig
     public static SceneObject AddPortrait(SceneObject root, SceneObject holder, float pixelsPerUnit) =>
         Build(root, Stand(holder, pixelsPerUnit, Height / 2));
 
-    /// <summary>As <see cref="AddPortrait"/>, but centred on the head, which is 1.1 units across, and cut off at the holder's edge.</summary>
+    /// <summary>As <see cref="AddPortrait"/>, but centred on the head (1.1 units across) and cut off at the holder's edge.</summary>
     public static SceneObject AddFace(SceneObject root, SceneObject holder, float pixelsPerUnit)
     {
         holder.GetOrAdd<RectMask>();

@@ -6,7 +6,7 @@ public sealed partial class zept员工头发颜色调整 : Component
     public SceneObject? 前发对象;
     public Color 前发对象颜色 = Color.Black;
 
-    /// <summary>Whether the front colour is drawn at random at the start, when no file was loaded, and by <see cref="RandomizeColors"/>.</summary>
+    /// <summary>Whether the front colour is drawn at a start that loads no file, and by <see cref="RandomizeColors"/>.</summary>
     public bool 是否随机前发颜色;
     public SceneObject? 后发对象;
     public Color 后发对象颜色 = Color.Black;

@@ -50,7 +50,8 @@ public sealed class FaceEditingTests : Stage
             必须显示标签列表 = [new() { 我方标签 = "C", 关联对方瞳孔精灵解析器 = pupil, 对方必须显示标签 = "B" }],
         });
 
-        foreach (var (label, otherShown, pupilShown) in ((string, bool, bool)[])[("A", false, false), ("B", true, false), ("C", true, true)])
+        (string, bool, bool)[] cases = [("A", false, false), ("B", true, false), ("C", true, true)];
+        foreach (var (label, otherShown, pupilShown) in cases)
         {
             eyes.Set("眼睛", label);
             Frames();

@@ -2,7 +2,7 @@ using Channel = Vantor.Game.UI图像底色渐变.渐变颜色类型;
 
 namespace Vantor.Content;
 
-/// <summary>The face editor: a live preview, four part steppers, three sliders that mix the hair colour, and the button that hires.</summary>
+/// <summary>The face editor: a live preview, four part steppers, three sliders for the hair colour, and the hire button.</summary>
 internal static class FaceEditor
 {
     private const float PreviewWidth = 464;
@@ -46,7 +46,8 @@ internal static class FaceEditor
 
     private static zept员工头发颜色调整 Preview(SceneObject stage)
     {
-        stage.Picture("灯光", Art.Get("marks/glow")).At(Anchor.Center, 0, -40, PreviewWidth, PreviewWidth).Color = Theme.Accent.WithAlpha(0.3f);
+        var light = stage.Picture("灯光", Art.Get("marks/glow")).At(Anchor.Center, 0, -40, PreviewWidth, PreviewWidth);
+        light.Color = Theme.Accent.WithAlpha(0.3f);
         var figure = stage.Group("捏脸预览").Fill();
         EmployeeRig.AddPortrait(figure, figure, PreviewScale);
         EmployeeRig.Animate(figure);
