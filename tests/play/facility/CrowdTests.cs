@@ -15,7 +15,13 @@ public sealed class CrowdTests
         {
             var facility = new FacilitySkeleton();
             foreach (var spot in facility.Floors.SelectMany(floor => floor.RoomSpots).Take(12))
-                targets.Add(new RoomSkeleton(spot.AddChild("房间"), "Velloran").WorkArea.Object);
+            {
+                var room = new RoomSkeleton(spot.AddChild("房间"), "Velloran");
+                RoomWork.Equip(room.Evaluator, "Velloran");
+                room.Range.Object.Add(new VantorUlkar收容室地方UI { 工作区域 = room.WorkArea });
+                targets.Add(room.WorkArea.Object);
+            }
+
             targets.AddRange(facility.Floors.Select(floor => floor.Root.AddChild("地方", new(9, 0, 0))));
             foreach (var slot in facility.Floors.SelectMany(floor => floor.Slots.Children))
                 WalkerSkeleton.AddTo(slot.AddChild("员工"));
@@ -24,7 +30,7 @@ public sealed class CrowdTests
         Time.Scale = speed;
 
         var crowd = new Crowd(targets);
-        game.Until(() => { crowd.Watch(); return crowd.HasArrived; }, 120);
+        game.Until(() => { crowd.Watch(); return crowd.HasArrived && crowd.IsBackFromWork; }, 300);
 
         Assert.Equal(50, crowd.Count);
         Assert.InRange(crowd.Redirections, 20, 100);
