@@ -5,9 +5,9 @@ public sealed class StaffingGuide : Component
 {
     private static readonly string[] AdviceFor =
     [
-        "还没有员工：先点击「招募员工」",
-        "按住员工卡片，拖到右侧任意部门",
-        "把在岗员工拖出部门并稍停片刻，即可撤回待命",
+        "还没有员工：点击「招募员工」，再挑选候选人",
+        "把员工卡片拖到右侧的部门，建议从 1 层排起",
+        "撤回在岗员工：拖动卡片半秒，在部门之外松手",
     ];
 
     public 招募员工脚本? Recruitment;

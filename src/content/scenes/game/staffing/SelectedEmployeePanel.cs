@@ -10,8 +10,8 @@ internal static class SelectedEmployeePanel
         var slots = panel.Group("已选择员工").Dock(Anchor.Left, PreviewWidth, Theme.Gap);
         var slot = slots.CardButton("选择").Fill().Object;
         slot.Label("员工名称", TextStyle.Strong, Anchor.Center).At(Anchor.Bottom, 0, 44, PreviewWidth - 16, 40);
-        slot.Label("员工评级属性", TextStyle.Caption, Anchor.Left).At(Anchor.Bottom, 52, 12, 48, 32);
-        slots.Label("评级", TextStyle.Caption, Anchor.Right).At(Anchor.Bottom, -12, 12, 64, 32);
+        slot.Label("员工评级属性", TextStyle.Caption, Anchor.Left).At(Anchor.Bottom, 40, 12, 48, 32);
+        slots.Label("评级", TextStyle.Caption, Anchor.Right).At(Anchor.Bottom, -24, 12, 64, 32);
         slots.Add(new 已选择员工显示脚本 { 员工生成器 = roster, 槽位父对象 = slots });
 
         var stage = slot.Box("背板", Color.White, Skin.Well).Inset(8, 8, 8, 88).Object;

@@ -11,6 +11,7 @@ public sealed class Staffing
     private Staffing(GameFrame game)
     {
         Page = game.Layers.Staffing.Page("人员部署");
+        Page.Box("底栏", Theme.Ground.WithAlpha(0.92f), Sprite.White).Dock(Anchor.Bottom, FooterHeight);
 
         // The roster takes the first text under its object as the drop hint, so that text is made before any other.
         Page.Label("", TextStyle.Strong, Anchor.Center).Named("放置提示").At(Anchor.BottomRight, Theme.Margin, 8, DepartmentBoard.Size.X, 40);
@@ -19,7 +20,9 @@ public sealed class Staffing
 
         var guide = Page.Add(new StaffingGuide { Recruitment = Recruitment, Roster = Roster, Wallet = game.Wallet });
         StartButton = StaffingHeader.Build(Page.Group("标题栏").Dock(Anchor.Top, HeaderHeight), guide).Does(Manager.保存员工存档).Hides(Page);
-        guide.Advice = Page.Label("", TextStyle.Caption).At(Anchor.BottomLeft, Theme.Margin + 8, 8, SideWidth, 40);
+        var advice = Page.Row("下一步", 12).At(Anchor.BottomLeft, Theme.Margin + 8, 8, SideWidth, 40);
+        advice.Icon("info", Theme.Accent, 24);
+        guide.Advice = advice.Label("", TextStyle.Small).Wide();
 
         var body = Page.Group("正文").Inset(Theme.Margin, Theme.Margin, HeaderHeight, FooterHeight);
         var side = body.Group("员工").Dock(Anchor.Left, SideWidth);
