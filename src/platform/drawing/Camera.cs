@@ -46,7 +46,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = WorldToView(point);
-        return (Screen.Size / 2 + seen.XY * PixelsPerUnit(seen.Z)).WithZ(seen.Z);
+        return ViewToScreen(seen).WithZ(seen.Z);
     }
 
     public Ray ScreenToRay(Vector2 point)
@@ -56,6 +56,8 @@ public sealed class Camera : Component
     }
 
     internal Vector3 WorldToView(Vector3 point) => (point - Position).RotatedBy(Quaternion.Conjugate(Facing));
+
+    internal Vector2 ViewToScreen(Vector3 point) => Screen.Size / 2 + point.XY * PixelsPerUnit(point.Z);
 
     internal float PixelsPerUnit(float distance) =>
         Screen.Height / 2f / (IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));

@@ -13,6 +13,6 @@ public sealed class QuadMesh : Renderer
     public void SetQuads(IEnumerable<Rect> quads)
     {
         _quads = [.. quads];
-        _area = _quads is [] ? default : _quads.Aggregate(static (a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        _area = _quads is [] ? default : _quads.Aggregate(static (a, b) => a.Including(b));
     }
 }

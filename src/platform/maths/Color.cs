@@ -33,6 +33,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Scales only the alpha.</summary>
+    public Color Faded(float opacity) => this with { A = A * opacity };
+
     /// <summary>Equality that forgives rounding.</summary>
     public bool IsCloseTo(Color other) =>
         new Vector4(R - other.R, G - other.G, B - other.B, A - other.A).LengthSquared() < Maths.SquaredTolerance;

@@ -1,27 +1,56 @@
+using SkiaSharp;
+using Svg.Skia;
+
 namespace Vantor.Platform;
 
 /// <summary>What a sprite shows.</summary>
 internal abstract class Artwork;
 
-internal sealed class SvgArtwork(string markup) : Artwork
-{
-    public string Markup => markup;
-}
-
-internal sealed class PixelArtwork(int width, int height, Color[] pixels) : Artwork
-{
-    public int Width => width;
-    public int Height => height;
-
-    /// <summary>Row by row, from the bottom left.</summary>
-    public Color[] Pixels => pixels;
-}
-
-/// <summary>Drawn as a shape at whatever size it is given, never as a picture.</summary>
+/// <summary>Drawn as a shape at whatever size it is given, never as an image.</summary>
 internal sealed class BoxArtwork(float radius, Color fill, Color outline, float outlineWidth) : Artwork
 {
     public float Radius => radius;
     public Color Fill => fill;
     public Color Outline => outline;
     public float OutlineWidth => outlineWidth;
+}
+
+/// <summary>Artwork that is turned into an image before it is drawn.</summary>
+internal abstract class ImageArtwork : Artwork
+{
+    /// <summary>The one size worth making, if it gains nothing from more pixels.</summary>
+    public virtual SKSizeI? FixedSize => null;
+
+    /// <summary>Fills an empty bitmap.</summary>
+    public abstract void Render(SKBitmap target);
+}
+
+internal sealed class SvgArtwork(string markup, Vector2 size) : ImageArtwork
+{
+    private SKPicture? _picture;
+
+    public override void Render(SKBitmap target)
+    {
+        using var canvas = new SKCanvas(target);
+        canvas.Scale(target.Width / size.X, target.Height / size.Y);
+        canvas.DrawPicture(_picture ??= Parse());
+    }
+
+    /// <summary>Keeps only the drawing commands; the parser's document is many times their size.</summary>
+    private SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
+        svg.FromSvg(markup)?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+}
+
+/// <param name="pixels">Row by row, from the bottom left.</param>
+internal sealed class PixelArtwork(int width, int height, Color[] pixels) : ImageArtwork
+{
+    public override SKSizeI? FixedSize => new(width, height);
+
+    public override void Render(SKBitmap target) => target.Pixels = [.. pixels.Chunk(width).Reverse().SelectMany(row => row).Select(Skia.ToSkia)];
 }

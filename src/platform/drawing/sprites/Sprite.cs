@@ -46,7 +46,7 @@ public sealed class Sprite : IAsset
             throw new InvalidDataException($"The picture {name} has no width and height.");
 
         var pivot = Numbers(root["data-pivot"] ?? "") is [var x, var y] ? new(x, y) : Middle;
-        return new(name, new(width, height), new SvgArtwork(markup)) { Pivot = pivot };
+        return new(name, new(width, height), new SvgArtwork(markup, new(width, height))) { Pivot = pivot };
     }
 
     /// <param name="pixels">Row by row, from the bottom left.</param>

@@ -32,6 +32,10 @@ public abstract class Graphic : Component
 
     internal Rect Box => Object.EnsureRect().Local;
 
+    /// <summary>What it paints, which may be less or more than its rectangle.</summary>
+    internal virtual Rect Area => Box;
+    internal virtual Sprite? Picture => null;
+
     protected override void OnCreate() => Object.EnsureRect();
 
     /// <summary>Has the object's effects run again before it is next drawn.</summary>

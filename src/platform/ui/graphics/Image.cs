@@ -49,8 +49,9 @@ public sealed class Image : Graphic
     /// <summary>The sprite's size in canvas units.</summary>
     public Vector2 NativeSize => Sprite is null ? default : Sprite.Area.Size * Sprite.DefaultPixelsPerUnit;
 
-    /// <summary>The part of the rectangle that the sprite covers.</summary>
-    internal Rect Area
+    internal override Sprite? Picture => Sprite;
+
+    internal override Rect Area
     {
         get
         {

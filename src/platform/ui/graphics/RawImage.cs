@@ -4,4 +4,6 @@ namespace Vantor.Platform;
 public sealed class RawImage : Graphic
 {
     public Sprite? Texture { get; set; }
+
+    internal override Sprite? Picture => Texture;
 }

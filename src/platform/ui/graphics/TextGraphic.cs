@@ -43,6 +43,8 @@ public abstract class TextGraphic : Graphic, IText
     internal TextLayout Layout =>
         Shaped.Arrange(new(Box.Size, Alignment, Wraps, LineSpacing, ShrinksToFit ? MathF.Max(MinFontSize, 1) / FontSize : 1));
 
+    internal override Rect Area => Layout.AreaIn(Box);
+
     private TextLayout Shaped => _layout.Shape(new(Text, FontSize, Bold, ReadsTags));
 
     protected override void OnDestroy() => _layout.Dispose();

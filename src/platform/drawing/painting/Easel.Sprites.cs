@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Vantor.Platform;
+
+// Sprites. A space in which one is drawn has the sprite's pixels as its unit, as far as corners and borders go.
+internal sealed partial class Easel
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly ushort[] MeshTriangles = [.. GridTriangles(Graphic.MeshSide)];
+
+    private readonly SKPoint[] _meshPoints = new SKPoint[Graphic.MeshSide * Graphic.MeshSide];
+    private readonly SKPoint[] _meshTexels = new SKPoint[Graphic.MeshSide * Graphic.MeshSide];
+    private readonly SKColor[] _meshColors = new SKColor[Graphic.MeshSide * Graphic.MeshSide];
+
+    /// <summary>Stretches a sprite over an area; without one, the area is filled.</summary>
+    public void Sprite(Sprite? sprite, Rect area, Color color)
+    {
+        switch (sprite?.Artwork)
+        {
+            case BoxArtwork box:
+                Box(box, Snapped(area), color);
+                break;
+            case ImageArtwork artwork:
+                var raster = _rasters.Get(artwork, PixelsFor(sprite, area), trimmed: true);
+                _canvas.DrawImage(raster.Image, raster.Within(SnappedKeepingSize(area).Flipped()), Smooth, Tinted(color));
+                break;
+            default:
+                Fill(area, color);
+                break;
+        }
+    }
+
+    public void Sliced(Sprite? sprite, Rect area, Color color)
+    {
+        if (sprite?.Artwork is not ImageArtwork artwork || sprite.Border == default)
+        {
+            Sprite(sprite, area, color);
+            return;
+        }
+
+        var raster = _rasters.Get(artwork, sprite.Size * RasterCache.Step(Scale.X), trimmed: false);
+        var (scale, (left, bottom, right, top)) = (raster.Size.Width / sprite.Size.X, sprite.Border);
+        var middle = SKRectI.Round(new(left * scale, top * scale, raster.Size.Width - right * scale, raster.Size.Height - bottom * scale));
+        var target = Snapped(area).Transformed(Matrix3x2.CreateScale(scale));
+        _canvas.Save();
+        _canvas.Scale(1 / scale);
+        _canvas.DrawImageNinePatch(raster.Image, middle, target.Flipped(), SKFilterMode.Linear, Tinted(color));
+        _canvas.Restore();
+    }
+
+    /// <summary>Draws a graphic's mesh, in the shape of its sprite.</summary>
+    public void Mesh(IReadOnlyList<UiVertex> vertices, Sprite? sprite, Rect area, Color tint)
+    {
+        var image = sprite?.Artwork is ImageArtwork artwork ? _rasters.Get(artwork, PixelsFor(sprite, area), trimmed: false).Image : null;
+        var box = sprite?.Artwork as BoxArtwork;
+        for (var i = 0; i < Math.Min(vertices.Count, _meshPoints.Length); i++)
+        {
+            var (position, color, uv) = vertices[i];
+            _meshPoints[i] = position.Flipped();
+            _meshColors[i] = (color * tint * (box?.Fill ?? Color.White)).ToSkia();
+            _meshTexels[i] = image is null ? default : new(uv.X * image.Width, (1 - uv.Y) * image.Height);
+        }
+
+        var before = Save();
+        if (box is { Radius: > 0 })
+            Clip(area, box.Radius);
+        using var texture = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        (_tile.Color, _tile.Shader) = (SKColors.White, texture);
+        _canvas.DrawVertices(SKVertexMode.Triangles, _meshPoints, _meshTexels, _meshColors, SKBlendMode.Modulate, MeshTriangles, _tile);
+        _tile.Shader = null;
+        Restore(before);
+    }
+
+    /// <summary>A line around the outside of a sprite's area.</summary>
+    public void Frame(Sprite? sprite, Rect area, float width, Color color)
+    {
+        var radius = sprite?.Artwork is BoxArtwork { Radius: > 0 } box ? box.Radius + width : 0;
+        Border(Snapped(area.Grown(width)), radius, width, color);
+    }
+
+    private static IEnumerable<ushort> GridTriangles(int side) =>
+        from corner in Enumerable.Range(0, side * (side - 1))
+        where corner % side < side - 1
+        from offset in (int[])[0, 1, side, side, 1, side + 1]
+        select (ushort)(corner + offset);
+
+    private static float Fitted(float radius, Rect area) => Maths.Clamp(radius, 0, MathF.Min(area.Width, area.Height) / 2);
+
+    /// <summary>A snapped sprite is made at just its size; any other at the next scale step.</summary>
+    private Vector2 PixelsFor(Sprite sprite, Rect area)
+    {
+        var pixels = Vector2.Abs(area.Size) * Scale;
+        var scale = pixels / sprite.Size;
+        return IsSnapping ? pixels : sprite.Size * new Vector2(RasterCache.Step(scale.X), RasterCache.Step(scale.Y));
+    }
+
+    /// <summary>Its size in pixels must not depend on where it is, or a scrolling icon would need several images.</summary>
+    private Rect SnappedKeepingSize(Rect area) =>
+        IsSnapping ? Snapped(new(area.Min, Vector2.Round(area.Size * Scale) / Scale)) : area;
+
+    private void Box(BoxArtwork box, Rect area, Color color)
+    {
+        var (fill, outline) = (box.Fill * color, box.Outline * color);
+        if (fill.A > 0)
+        {
+            // Under a solid outline the fill stops short, or it would show as a fringe.
+            var inset = outline.A >= 1 ? box.OutlineWidth / 2 : 0;
+            var inner = area.Grown(-inset);
+            var radius = Fitted(box.Radius - inset, inner);
+            _fill.Color = fill.ToSkia();
+            _canvas.DrawRoundRect(inner.Flipped(), radius, radius, _fill);
+        }
+
+        if (outline.A > 0 && box.OutlineWidth > 0)
+            Border(area, box.Radius, box.OutlineWidth, outline);
+    }
+
+    private void Border(Rect outer, float radius, float width, Color color)
+    {
+        if (IsSnapping)
+            width = MathF.Max(MathF.Round(width * Scale.X), 1) / Scale.X;
+
+        var middle = outer.Grown(-width / 2);
+        radius = Fitted(radius - width / 2, middle);
+        (_stroke.Color, _stroke.StrokeWidth) = (color.ToSkia(), width);
+        _canvas.DrawRoundRect(middle.Flipped(), radius, radius, _stroke);
+    }
+}

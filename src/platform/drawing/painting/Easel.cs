@@ -1,0 +1,165 @@
+using SkiaSharp;
+
+namespace Vantor.Platform;
+
+/// <summary>
+/// Draws shapes, sprites and text on a Skia canvas. <see cref="Place"/> names the space of the next thing; its rectangles are then
+/// given in that space, y up.
+/// </summary>
+internal sealed partial class Easel : IDisposable
+{
+    private const float SmallestLegibleText = 2.5f;
+    private const int MostTints = 512;
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly RasterCache _rasters = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+
+    // Hard edges, so that tiles meet without a seam.
+    private readonly SKPaint _tile = new();
+    private readonly SKPaint _image = new();
+    private readonly SKRoundRect _roundRect = new();
+    private readonly SKPathBuilder _path = new();
+
+    private SKCanvas _canvas = null!;
+    private Matrix3x2 _screenToDevice;
+    private Matrix3x2 _toDevice;
+    private Rect _visible;
+    private int _depthAtBegin;
+
+    /// <summary>Whether edges are moved to whole pixels. That makes an interface crisp, and would make a moving world shimmer.</summary>
+    public bool SnapsToPixels { get; set; }
+
+    /// <summary>Device pixels to a unit of the present space, along each of its axes.</summary>
+    private Vector2 Scale => new(_toDevice.X.Length(), _toDevice.Y.Length());
+
+    private bool IsSnapping => SnapsToPixels && _toDevice is { M12: 0, M21: 0 };
+
+    public void Begin(SKCanvas canvas, float pixelDensity, Color background)
+    {
+        _canvas = canvas;
+        _depthAtBegin = canvas.Save();
+        _screenToDevice = new Matrix3x2(pixelDensity, 0, 0, -pixelDensity, 0, Screen.Height * pixelDensity) * canvas.TotalMatrix.ToMatrix();
+        _visible = new(default, Screen.Size);
+        canvas.Clear(background.WithAlpha(1).ToSkia());
+    }
+
+    public void End()
+    {
+        _canvas.RestoreToCount(_depthAtBegin);
+        _rasters.EndFrame();
+    }
+
+    public bool Shows(Rect area, in Matrix3x2 toScreen) => area.Transformed(toScreen) is { Width: > 0, Height: > 0 } box && box.Overlaps(_visible);
+
+    public void Place(in Matrix3x2 toScreen)
+    {
+        _toDevice = toScreen * _screenToDevice;
+        _canvas.SetMatrix((FlipY * _toDevice).ToSkia());
+    }
+
+    public void Fill(Rect area, Color color)
+    {
+        _fill.Color = color.ToSkia();
+        _canvas.DrawRect(Snapped(area).Flipped(), _fill);
+    }
+
+    public void Tiles(IReadOnlyList<Rect> tiles, Color color)
+    {
+        _tile.Color = color.ToSkia();
+        var visible = _canvas.LocalClipBounds;
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            if (tiles[i].Flipped() is var tile && tile.IntersectsWith(visible))
+                _canvas.DrawRect(tile, _tile);
+        }
+    }
+
+    /// <summary>Fills a polygon a hair too wide, so that neighbours meet without a seam.</summary>
+    public void Polygon(ReadOnlySpan<Vector2> corners, Color color, SKShader? shading)
+    {
+        using var path = PathThrough(corners);
+        (_stroke.Style, _stroke.StrokeWidth, _stroke.Color, _stroke.Shader) = (SKPaintStyle.StrokeAndFill, 0.7f, color.ToSkia(), shading);
+        _canvas.DrawPath(path, _stroke);
+        (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
+    }
+
+    /// <param name="color">For the letters that have none of their own; its alpha fades them all.</param>
+    /// <param name="tint">Multiplies every letter's colour.</param>
+    public void Text(TextLayout text, Rect box, Color color, Color tint, Outline? outline = null)
+    {
+        if (text.FontSize * Scale.Y < SmallestLegibleText)
+            return;
+
+        var origin = new Vector2(box.X, box.Max.Y).Flipped();
+        if (outline is not null)
+        {
+            (_stroke.Color, _stroke.StrokeWidth) = (outline.Color.Faded(color.A * tint.A).ToSkia(), outline.Width * 2);
+            foreach (var run in text.Runs)
+                _canvas.DrawText(run.Glyphs, origin.X, origin.Y, _stroke);
+        }
+
+        foreach (var run in text.Runs)
+        {
+            _fill.Color = ((run.Color?.Faded(color.A) ?? color) * tint).ToSkia();
+            _canvas.DrawText(run.Glyphs, origin.X, origin.Y, _fill);
+        }
+    }
+
+    public void Dispose()
+    {
+        DropTints();
+        foreach (var owned in (IDisposable[])[_rasters, _fill, _stroke, _tile, _image, _roundRect, _path, _layer])
+            owned.Dispose();
+    }
+
+    private Rect Snapped(Rect area)
+    {
+        if (!IsSnapping || !Matrix3x2.Invert(_toDevice, out var fromDevice))
+            return area;
+
+        var exact = area.Transformed(_toDevice);
+        var min = Vector2.Round(exact.Min, MidpointRounding.AwayFromZero);
+        var size = Vector2.Max(Vector2.Round(exact.Max, MidpointRounding.AwayFromZero) - min, Vector2.One);
+        return new Rect(min, size).Transformed(fromDevice);
+    }
+
+    private SKPath PathThrough(ReadOnlySpan<Vector2> corners)
+    {
+        _path.MoveTo(corners[0].Flipped());
+        foreach (var corner in corners[1..])
+            _path.LineTo(corner.Flipped());
+        _path.Close();
+        return _path.Detach();
+    }
+
+    private SKPaint Tinted(Color color)
+    {
+        var tint = color.ToSkia();
+        _image.Color = SKColors.White.WithAlpha(tint.Alpha);
+        _image.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
+        return _image;
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (_tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (_tints.Count == MostTints)
+            DropTints();
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void DropTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+        _tints.Clear();
+    }
+}

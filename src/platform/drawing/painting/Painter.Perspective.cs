@@ -1,0 +1,90 @@
+namespace Vantor.Platform;
+
+// Boxes and cards, from back to front. Each thing first has drawn whatever it covers.
+public sealed partial class Painter
+{
+    private readonly List<(WorldItem Item, Solid Solid, Rect OnScreen)> _solids = [];
+    private readonly List<bool> _reached = [];
+
+    private void DrawInPerspective(Camera camera)
+    {
+        _solids.Clear();
+        _reached.Clear();
+        foreach (var item in _world)
+        {
+            var solid = item.Visual is BoxView box ? Solid.Of(box, camera) : new(camera.WorldToView(item.Anchor.Position));
+            var onScreen = item.Visual is BoxView ? Silhouette(solid, camera) : CardArea(item, camera);
+            if (!_easel.Shows(onScreen, Matrix3x2.Identity))
+                continue;
+
+            _solids.Add((item, solid, onScreen));
+            _reached.Add(false);
+        }
+
+        var lighting = new Lighting(camera);
+        for (var i = 0; i < _solids.Count; i++)
+            DrawAfterThoseBehind(i, camera, lighting);
+    }
+
+    private void DrawAfterThoseBehind(int index, Camera camera, in Lighting lighting)
+    {
+        if (_reached[index])
+            return;
+
+        _reached[index] = true;
+        var (item, solid, onScreen) = _solids[index];
+        for (var i = 0; i < _solids.Count; i++)
+        {
+            var other = _solids[i];
+            if (!_reached[i] && other.OnScreen.Overlaps(onScreen) && (other.Solid == solid ? i < index : other.Solid.IsBehind(solid)))
+                DrawAfterThoseBehind(i, camera, lighting);
+        }
+
+        if (item.Visual is BoxView box)
+            DrawBox(solid, box.Color, camera, lighting);
+        else
+            DrawFlat(item.Visual, camera.PlaneToScreen(item.Anchor), lighting.At(solid.Center));
+    }
+
+    private void DrawBox(in Solid solid, Color color, Camera camera, in Lighting lighting)
+    {
+        Span<Vector3> corners = stackalloc Vector3[Solid.MostFaceCorners];
+        Span<Vector2> outline = stackalloc Vector2[Solid.MostFaceCorners];
+        _easel.Place(Matrix3x2.Identity);
+        for (var face = 0; face < Solid.FaceCount; face++)
+        {
+            var count = solid.Face(face, camera.NearPlane, corners, out var normal);
+            if (count == 0)
+                continue;
+
+            for (var i = 0; i < count; i++)
+                outline[i] = camera.ViewToScreen(corners[i]);
+            using var shading = lighting.Shading(color, normal, corners[0]);
+            _easel.Polygon(outline[..count], lighting.Ambient(color, normal), shading);
+        }
+    }
+
+    private static Rect Silhouette(in Solid solid, Camera camera)
+    {
+        Span<Vector3> corners = stackalloc Vector3[Solid.MostFaceCorners];
+        Rect? around = null;
+        for (var face = 0; face < Solid.FaceCount; face++)
+        {
+            foreach (var corner in corners[..solid.Face(face, camera.NearPlane, corners, out _)])
+            {
+                var point = new Rect(camera.ViewToScreen(corner), default);
+                around = around?.Including(point) ?? point;
+            }
+        }
+
+        return around ?? default;
+    }
+
+    private static Rect CardArea(in WorldItem item, Camera camera)
+    {
+        var (area, toPlane) = item.Visual is Renderer renderer
+            ? (renderer.Area, renderer.ToPlane)
+            : (item.Anchor.EnsureRect().Local, item.Anchor.ToPlane);
+        return area.Transformed(toPlane * camera.PlaneToScreen(item.Anchor));
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Vantor.Platform;
+
+/// <summary>Draws the current run, to the graphics card or to memory alike. Keep one for as long as its surface, as it caches images.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private const long GlyphCacheBytes = 16 << 20;
+
+    private readonly Easel _easel = new();
+    private readonly List<TextLayout> _labelLayouts = [];
+
+    // Chinese text at a few sizes overruns Skia's small default, and would be rasterised anew in every frame.
+    public Painter() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+
+    /// <summary>Draws the world, the overlay canvases and the label overlay.</summary>
+    /// <param name="pixelDensity">The canvas's pixels to one of the <see cref="Screen"/>'s.</param>
+    public void Draw(SKCanvas canvas, float pixelDensity = 1)
+    {
+        var camera = Camera.Main;
+        var sheets = Runtime.Shared<DrawOrder>().Canvases();
+        _easel.Begin(canvas, pixelDensity, camera?.Background ?? Color.Black);
+        try
+        {
+            _easel.SnapsToPixels = false;
+            if (camera is not null)
+                DrawWorld(camera, sheets);
+
+            _easel.SnapsToPixels = true;
+            foreach (var sheet in sheets)
+            {
+                if (sheet.Key.IsOverlay || camera is null)
+                    DrawCanvas(sheet.Canvas, Matrix3x2.Identity);
+            }
+
+            DrawLabels();
+        }
+        finally
+        {
+            _easel.End();
+        }
+    }
+
+    public void Dispose()
+    {
+        _easel.Dispose();
+        _labelLayouts.ForEach(static layout => layout.Dispose());
+    }
+
+    private void DrawLabels()
+    {
+        var labels = LabelOverlay.Labels;
+        while (_labelLayouts.Count < labels.Count)
+            _labelLayouts.Add(new());
+
+        _easel.Place(Matrix3x2.Identity);
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var label = labels[i];
+            var box = label.Rect with { Y = Screen.Height - label.Rect.Max.Y };
+            if (label.Text is null)
+            {
+                _easel.Sprite(label.Texture, box, label.Color);
+                continue;
+            }
+
+            var text = _labelLayouts[i].Shape(new(label.Text, label.FontSize, Bold: false, ReadsTags: true));
+            _easel.Text(text.Arrange(new(box.Size, label.Alignment, Wraps: true)), box, label.Color, Color.White);
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vantor.Platform;
+
+/// <summary>An artwork at one size.</summary>
+/// <param name="ink">The part of <paramref name="size"/> that the image holds.</param>
+internal sealed class Raster(SKImage image, SKSizeI size, SKRectI ink)
+{
+    public SKImage Image => image;
+    public SKSizeI Size => size;
+    public long Bytes => 4L * ink.Width * ink.Height;
+    public long LastFrame { get; set; }
+
+    /// <summary>Where the image goes when the whole artwork goes to <paramref name="whole"/>.</summary>
+    public SKRect Within(SKRect whole)
+    {
+        var (x, y) = (whole.Width / size.Width, whole.Height / size.Height);
+        return SKRect.Create(whole.Left + ink.Left * x, whole.Top + ink.Top * y, ink.Width * x, ink.Height * y);
+    }
+}
+
+/// <summary>Keeps artwork as images, and drops those unused for longest once they outgrow its budget.</summary>
+internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
+{
+    private const float MostPixels = 4 << 20;
+    private const float LongestSide = 4096;
+
+    /// <summary>Past this much work in a frame, an image of another size stands in, so that zooming does not stutter.</summary>
+    private const int PixelsPerFrame = 400_000;
+
+    private readonly Dictionary<(ImageArtwork, bool Trimmed), List<Raster>> _rasters = [];
+    private long _frame;
+    private int _pixelsMade;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>Rounds a scale up to a power of the square root of two.</summary>
+    public static float Step(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.01f) / 2);
+
+    /// <param name="trimmed">Whether transparent margins are cut off, which spares drawing them.</param>
+    public Raster Get(ImageArtwork artwork, Vector2 pixels, bool trimmed)
+    {
+        var size = artwork.FixedSize ?? Limited(pixels);
+        var known = CollectionsMarshal.GetValueRefOrAddDefault(_rasters, (artwork, trimmed), out _) ??= [];
+        var raster = Nearest(known, size);
+        if (raster is null || (raster.Size != size && (_frame == 0 || _pixelsMade < PixelsPerFrame)))
+        {
+            known.Add(raster = Make(artwork, size, trimmed));
+            _pixelsMade += size.Width * size.Height;
+            Bytes += raster.Bytes;
+        }
+
+        raster.LastFrame = _frame;
+        return raster;
+    }
+
+    public void EndFrame()
+    {
+        while (Bytes > budgetBytes && Oldest() is var (list, raster) && raster.LastFrame < _frame)
+        {
+            list.Remove(raster);
+            Bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+
+        (_frame, _pixelsMade) = (_frame + 1, 0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _rasters.Values.SelectMany(list => list))
+            raster.Image.Dispose();
+        _rasters.Clear();
+    }
+
+    private static SKSizeI Limited(Vector2 pixels)
+    {
+        pixels *= MathF.Min(1, MathF.Sqrt(MostPixels / (pixels.X * pixels.Y)));
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LongestSide));
+        return new((int)pixels.X, (int)pixels.Y);
+    }
+
+    private static Raster? Nearest(List<Raster> rasters, SKSizeI size)
+    {
+        (Raster? Raster, int Distance) nearest = (null, int.MaxValue);
+        foreach (var raster in rasters)
+        {
+            var distance = Math.Abs(raster.Size.Width - size.Width) + Math.Abs(raster.Size.Height - size.Height);
+            if (distance < nearest.Distance)
+                nearest = (raster, distance);
+        }
+
+        return nearest.Raster;
+    }
+
+    private static Raster Make(ImageArtwork artwork, SKSizeI size, bool trimmed)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        artwork.Render(bitmap);
+
+        // The alpha is the highest byte of a pixel. An image known to be opaque is copied instead of blended.
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFF) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var ink = trimmed ? InkOf(pixels, size) : SKRectI.Create(size);
+        var info = new SKImageInfo(ink.Width, ink.Height, bitmap.ColorType, alpha);
+        return new(SKImage.FromPixelCopy(info, bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes), size, ink);
+    }
+
+    /// <summary>The box around what is not transparent, with a pixel to spare for smooth edges.</summary>
+    private static SKRectI InkOf(ReadOnlySpan<uint> pixels, SKSizeI size)
+    {
+        SKRectI? ink = null;
+        for (var y = 0; y < size.Height; y++)
+        {
+            var row = pixels.Slice(y * size.Width, size.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+            {
+                var line = new SKRectI(left - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+                ink = SKRectI.Union(ink ?? line, line);
+            }
+        }
+
+        return SKRectI.Intersect(ink ?? SKRectI.Create(1, 1), SKRectI.Create(size));
+    }
+
+    private (List<Raster> List, Raster Raster)? Oldest()
+    {
+        (List<Raster> List, Raster Raster)? oldest = null;
+        foreach (var list in _rasters.Values)
+        {
+            foreach (var raster in list)
+            {
+                if (oldest is null || raster.LastFrame < oldest.Value.Raster.LastFrame)
+                    oldest = (list, raster);
+            }
+        }
+
+        return oldest;
+    }
+}

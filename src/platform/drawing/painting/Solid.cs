@@ -1,0 +1,65 @@
+namespace Vantor.Platform;
+
+/// <summary>A box in the camera's space, where the eye is the origin; or, with no extent, the point at which a card stands.</summary>
+/// <param name="X">From the centre to the middle of a face, as are <paramref name="Y"/> and <paramref name="Z"/>.</param>
+internal readonly record struct Solid(Vector3 Center, Vector3 X = default, Vector3 Y = default, Vector3 Z = default)
+{
+    public const int FaceCount = 6;
+
+    /// <summary>Cutting one corner off a face leaves five.</summary>
+    public const int MostFaceCorners = 5;
+
+    public static Solid Of(BoxView box, Camera camera)
+    {
+        var shape = box.Shape;
+        var center = camera.WorldToView(shape.Translation);
+        return new(center, Half(shape.X), Half(shape.Y), Half(shape.Z));
+
+        Vector3 Half(Vector4 edge) => camera.WorldToView(shape.Translation + edge.AsVector3() / 2) - center;
+    }
+
+    /// <summary>
+    /// Whether it has to be drawn before another. The plane that best parts the two decides, since the distance of their centres
+    /// says nothing about a crate on a wide floor.
+    /// </summary>
+    public bool IsBehind(in Solid other)
+    {
+        (float Gap, bool Behind) best = (float.NegativeInfinity, Center.Z > other.Center.Z);
+        foreach (var axis in (ReadOnlySpan<Vector3>)[X, Y, Z, other.X, other.Y, other.Z])
+        {
+            var towards = axis.Normalized * Maths.Sign(Vector3.Dot(axis, other.Center - Center));
+            var ownSide = Vector3.Dot(Center, towards) + Reach(towards);
+            var otherSide = Vector3.Dot(other.Center, towards) - other.Reach(towards);
+            if (towards != default && otherSide - ownSide > best.Gap)
+                best = (otherSide - ownSide, ownSide + otherSide < 0);
+        }
+
+        return best.Behind;
+    }
+
+    /// <summary>Writes the corners of what the eye sees of a face beyond the near plane, and returns how many they are.</summary>
+    public int Face(int index, float nearPlane, Span<Vector3> corners, out Vector3 normal)
+    {
+        var (outward, u, v) = (index / 2) switch { 0 => (X, Y, Z), 1 => (Y, Z, X), _ => (Z, X, Y) };
+        var middle = index % 2 == 0 ? Center + outward : Center - outward;
+        normal = (middle - Center).Normalized;
+        if (Vector3.Dot(normal, middle) >= 0)
+            return 0;
+
+        var count = 0;
+        var from = middle - u + v;
+        foreach (var to in (ReadOnlySpan<Vector3>)[middle - u - v, middle + u - v, middle + u + v, middle - u + v])
+        {
+            if (from.Z < nearPlane != to.Z < nearPlane)
+                corners[count++] = Vector3.Lerp(from, to, (nearPlane - from.Z) / (to.Z - from.Z));
+            if (to.Z >= nearPlane)
+                corners[count++] = to;
+            from = to;
+        }
+
+        return count;
+    }
+
+    private float Reach(Vector3 direction) =>
+        MathF.Abs(Vector3.Dot(X, direction)) + MathF.Abs(Vector3.Dot(Y, direction)) + MathF.Abs(Vector3.Dot(Z, direction));
+}
