@@ -17,6 +17,7 @@ public sealed class ContentCheck
         {
             game.Seconds(5);
             game.AssertTextsFit();
+            game.Screenshot(Path.Combine(game.DataFolder, "screen.png"));
         }
 
         game.AssertCleanLog(ExpectedWarnings.GetValueOrDefault(scene, []));

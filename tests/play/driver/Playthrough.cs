@@ -99,6 +99,8 @@ public sealed class Playthrough : Stage
         return point;
     }
 
+    public void Screenshot(string path) => Platform.Screenshot.Save(path);
+
     /// <summary>Fails if, at either standard screen size, a text runs out of its box, leaves the screen or is too small to read.</summary>
     public void AssertTextsFit()
     {
