@@ -19,6 +19,11 @@ public static class Rotations
             MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)),
             0);
 
+        /// <summary>The same with the top as near to <paramref name="up"/> as it gets; upright when the two are in line.</summary>
+        public static Quaternion LookingAlong(Vector3 direction, Vector3 up) => Vector3.Cross(direction, up).Normalized == default
+            ? Quaternion.LookingAlong(direction)
+            : Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -direction, up));
+
         /// <summary>The Euler angles, each in [0, 360).</summary>
         public Vector3 EulerAngles
         {

@@ -4,6 +4,7 @@ namespace Vantor.Platform;
 public sealed class CharacterBody : CapsuleCollider3D
 {
     private const float GroundReach = 0.02f;
+    private const float Gravity = 9.81f;
 
     private readonly List<Hit3D> _hits = [];
 
@@ -12,6 +13,10 @@ public sealed class CharacterBody : CapsuleCollider3D
 
     /// <summary>How fast its last move really was.</summary>
     public Vector3 Velocity { get; private set; }
+
+    /// <summary>Walks for one frame at a level velocity, and falls while there is nothing underfoot.</summary>
+    public void SimpleMove(Vector3 velocity) =>
+        Move(velocity with { Y = (IsGrounded ? 0 : MathF.Min(Velocity.Y, 0)) - Gravity * Time.Delta } * Time.Delta);
 
     public void Move(Vector3 motion)
     {

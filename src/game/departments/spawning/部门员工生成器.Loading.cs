@@ -7,7 +7,7 @@ public sealed partial class 部门员工生成器
 
     public void 加载存档并生成员工()
     {
-        if (!DataFolder.Exists(存档路径))
+        if (!员工存档数据.Exists(存档路径))
         {
             Log.Warning($"存档文件不存在：{存档路径}");
             return;
@@ -23,8 +23,8 @@ public sealed partial class 部门员工生成器
         try
         {
             // Everything is read before anything is cleared, so that a bad file costs nobody their figure.
-            var saved = BinaryRecords.Load<员工存档数据>(存档路径).员工列表
-                .Select(RecordOf)
+            var saved = 员工存档数据.Read(存档路径).员工列表
+                .Select(entry => entry.ToRecord())
                 .ToLookup(employee => employee.分配的部门 == "" ? Unassigned : employee.分配的部门);
             清空所有部门数据();
             部门列表.ForEach(department => Staff(department, saved));
@@ -109,10 +109,8 @@ public sealed partial class 部门员工生成器
             return;
 
         关联员工生成脚本.显示中的员工映射.TryAdd(figure, 员工);
-        关联员工生成脚本.员工ID到对象映射.TryAdd(员工.员工id ?? "", figure);
+        关联员工生成脚本.员工ID到对象映射.TryAdd(员工.员工id, figure);
     }
-
-    private static 员工信息 RecordOf(员工信息序列化 saved) => saved.ToRecord();
 
     private void Staff(部门数据 department, ILookup<string, 员工信息> saved)
     {

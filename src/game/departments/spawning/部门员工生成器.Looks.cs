@@ -43,7 +43,7 @@ public sealed partial class 部门员工生成器
     {
         foreach (var keyword in 关键词子对象列表)
         {
-            if (查找关键词子对象(figure, keyword)?.Get<SpriteResolver>() is not { } part)
+            if (figure.Part(keyword) is not { } part)
                 continue;
 
             if (员工.保存的所有精灵解析器数据.Count > 0)
@@ -93,7 +93,7 @@ public sealed partial class 部门员工生成器
         Equip(查找关键词子对象(body, "武器") ?? 查找关键词子对象(body, "手臂"), 员工.装备的QVA武器);
     }
 
-    public void 设置员工显示文本(SceneObject figure, 员工信息 员工) => figure.GetInChildren<TextGraphic>()?.Text = 员工.员工名称 ?? "";
+    public void 设置员工显示文本(SceneObject figure, 员工信息 员工) => figure.GetInChildren<TextGraphic>()?.Text = 员工.员工名称;
 
     private void Dress(SceneObject figure, 员工信息 employee)
     {
@@ -124,30 +124,24 @@ public sealed partial class 部门员工生成器
         if (employee.保存的所有精灵解析器数据.GetValueOrDefault(part.Name) is not { 分类.Length: > 0, 标签.Length: > 0 } saved)
             return false;
 
-        Wear(part, saved.分类, saved.标签);
+        part.Wear(saved.分类, saved.标签);
         Log.InfoIf(kind is not null, $"已恢复员工 {employee.员工名称} 的{kind} {part.Name} 的精灵解析器: 分类={saved.分类}, 标签={saved.标签}");
         return true;
     }
 
     /// <summary>Older saves hold a label for each keyword, and no category.</summary>
     private static bool HasOldLabel(SpriteResolver part, 员工信息 employee, string keyword) =>
-        employee.保存的精灵标签.TryGetValue(keyword, out var label) && part.Library?.Labels(part.Category).Contains(label) == true;
+        employee.保存的精灵标签.TryGetValue(keyword, out var label) && part.Choices().Contains(label);
 
     private static void WearOldLabel(SpriteResolver part, 员工信息 employee, string keyword, string partName)
     {
-        Wear(part, part.Category, employee.保存的精灵标签[keyword]);
+        part.Wear(part.Category, employee.保存的精灵标签[keyword]);
         Log.Info($"从旧标签数据恢复员工 {employee.员工名称} 的 {partName} 标签: {part.Label}");
     }
 
     private static void Equip(SceneObject? partObject, string item)
     {
         if (item != "" && partObject?.Get<SpriteResolver>() is { Library: { } library } part && library.Categories.Contains(item))
-            Wear(part, item, part.Label);
-    }
-
-    private static void Wear(SpriteResolver part, string category, string label)
-    {
-        part.Set(category, label);
-        part.Resolve();
+            part.Wear(item, part.Label);
     }
 }
