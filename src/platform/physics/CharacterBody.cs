@@ -4,7 +4,6 @@ namespace Vantor.Platform;
 public sealed class CharacterBody : CapsuleCollider3D
 {
     private const float GroundReach = 0.02f;
-    private const float Gravity = 9.81f;
 
     private readonly List<Hit3D> _hits = [];
 
@@ -16,7 +15,7 @@ public sealed class CharacterBody : CapsuleCollider3D
 
     /// <summary>Walks for one frame at a level velocity, and falls while there is nothing underfoot.</summary>
     public void SimpleMove(Vector3 velocity) =>
-        Move(velocity with { Y = (IsGrounded ? 0 : MathF.Min(Velocity.Y, 0)) - Gravity * Time.Delta } * Time.Delta);
+        Move(velocity with { Y = (IsGrounded ? 0 : MathF.Min(Velocity.Y, 0)) + Physics3D.Gravity.Y * Time.Delta } * Time.Delta);
 
     public void Move(Vector3 motion)
     {
