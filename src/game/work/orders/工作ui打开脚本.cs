@@ -197,12 +197,12 @@ public sealed class 工作ui打开脚本 : Component
 
     private void 绑定所有按钮事件() => 关联的VantorUlkar收容室地方UI列表.ForEach(BindRoom);
 
-    private void BindRoom(UlkarUI关联数据 room) => TakeOver(room.关联VantorUlkar收容室地方UI脚本.OrNull()?.前往区域UI按钮, () => 控制UI显示(room));
+    private void BindRoom(UlkarUI关联数据 room) => (room.关联VantorUlkar收容室地方UI脚本?.前往区域UI按钮).OnlyOnClick(() => 控制UI显示(room));
 
     private void 绑定工作类型按钮事件()
     {
         foreach (var (button, type) in TypeButtons)
-            TakeOver(button, () => 处理工作类型按钮点击(type));
+            button.OnlyOnClick(() => 处理工作类型按钮点击(type));
     }
 
     /// <summary>Takes over the list's work buttons whenever it has made new ones.</summary>
@@ -221,13 +221,7 @@ public sealed class 工作ui打开脚本 : Component
     private void 绑定员工槽位按钮事件(员工槽位元素 slot)
     {
         var button = slot.点击工作按钮?.Get<Button>();
-        TakeOver(button, () => 处理员工工作按钮点击(slot.员工名称, slot.员工id));
+        button.OnlyOnClick(() => 处理员工工作按钮点击(slot.员工名称, slot.员工id));
         slot.已绑定事件 = button is not null;
-    }
-
-    private static void TakeOver(Button? button, Action listener)
-    {
-        button?.Clicked.RemoveAll();
-        button.OnClick(listener);
     }
 }
