@@ -1,1 +1,3 @@
-return 0;
+using Vantor.Desktop;
+
+return CommandLine.Run(args, Launcher.Launch);

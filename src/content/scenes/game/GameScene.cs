@@ -10,9 +10,10 @@ public static class GameScene
         var game = new GameFrame();
 
         TopBar.Build(game);
-        Staffing.Build(game);
+        var staffing = Staffing.Build(game);
         ChoicePanel.Build(game);
         DossierPanel.Build(game);
+        ManagementPanel.Build(game, staffing.Recruitment);
         DayEndPanel.Build(game);
         StoryPanel.Build(game);
     }
