@@ -14,14 +14,14 @@ public static class StoryPanel
 
     private static SceneObject Page(SceneObject layer, int day, DayStory story)
     {
-        var dialog = new Dialog(layer, $"第 {day} 天", 1456, 736);
+        var dialog = new Dialog(layer, $"第 {day} 天", 1536, 776);
         dialog.Header.Label("前任主管的日志", TextStyle.Caption);
 
         var body = dialog.Body.AsRow(40, 0, Anchor.TopLeft);
-        body.Portrait(600).Sprite = Art.Get("screens/story");
+        body.Portrait(640).Sprite = Art.Get("screens/story");
         var words = body.Column("日志").Wide().Tall();
         words.Label(story.Title, TextStyle.Title.In(Theme.Warn));
-        words.Paragraph(story.Text).Tall().LineSpacing = 1.25f;
+        words.Paragraph(story.Text, TextStyle.Heading with { Bold = false }).Tall().LineSpacing = 1.25f;
 
         var close = words.PrimaryButton("合上日志", "book").Height(64);
         dialog.Root.Add(new 点击关闭对象 { 按钮 = close, 目标对象 = dialog.Root, 是否增加天数 = false });

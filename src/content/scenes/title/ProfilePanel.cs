@@ -5,7 +5,7 @@ public static class ProfilePanel
 {
     public static void Build(SceneObject logic, SceneObject canvas)
     {
-        var dialog = new Dialog(canvas, "主管登记", 720, 520);
+        var dialog = new Dialog(canvas, "主管登记", 720, 456);
         var profile = logic.Add(new 主管身份 { 主管信息对象 = dialog.Root });
 
         var form = dialog.Body.AsColumn(Theme.Margin, 0);
