@@ -33,8 +33,8 @@ internal static class EmployeeMotions
     public static AnimationClip Work { get; } = new AnimationClip("work", 0.9f)
         .Track(Trunk, Channel.Roll, 3, 4.5f, 3)
         .Track(Head, Channel.Roll, 3, 7, 3)
-        .Track(NearHand, Channel.X, -0.46f, -0.52f, -0.46f)
+        .Track(NearHand, Channel.X, -0.26f, -0.34f, -0.26f)
         .Track(NearHand, Channel.Y, 0.04f, 0.15f, 0.04f, 0.15f, 0.04f, 0.15f, 0.04f)
-        .Track(FarHand, Channel.X, -0.14f, -0.1f, -0.14f)
+        .Track(FarHand, Channel.X, -0.1f, -0.06f, -0.1f)
         .Track(FarHand, Channel.Y, 0.16f, 0.05f, 0.16f, 0.05f, 0.16f, 0.05f, 0.16f);
 }

@@ -47,7 +47,7 @@ internal static class FaceEditor
     private static zept员工头发颜色调整 Preview(SceneObject stage)
     {
         var light = stage.Picture("灯光", Art.Get("marks/glow")).At(Anchor.Center, 0, -40, PreviewWidth, PreviewWidth);
-        light.Color = Theme.Accent.WithAlpha(0.3f);
+        light.Color = Theme.Accent.WithAlpha(0.55f);
         var figure = stage.Group("捏脸预览").Fill();
         EmployeeRig.AddPortrait(figure, figure, PreviewScale);
         EmployeeRig.Animate(figure);
