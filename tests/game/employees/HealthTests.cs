@@ -136,6 +136,24 @@ public sealed class HealthTests : Stage
         Assert.Equal("甲", recruitment.已经招募的员工列表[^1].员工名称);
     }
 
+    [Fact]
+    public void AnEmployeeDiesWithTheirWalkerButNotWithoutOne()
+    {
+        List<员工信息> hired = [Figures.Employee("甲", "1"), Figures.Employee("乙", "2")];
+        var (figure, survivor) = (hired[0].对应的员工预制体, hired[1]);
+        var walkers = hired.ConvertAll(employee => Figures.Employee(employee.员工名称, employee.员工id));
+        var department = new 部门员工生成器.部门数据 { 部门拥有的员工列表 = walkers.ConvertAll(walker => new 部门员工生成器.员工元素(walker, null)) };
+        Add(new 部门员工生成器 { Enabled = false, 部门列表 = [department] });
+        Add(new 员工人物管理脚本 { 关联招募脚本 = Add(new 招募员工脚本 { Enabled = false, 已经招募的员工列表 = hired }) });
+
+        walkers[0].对应的员工预制体!.Get<zept血量属性>()!.受到伤害(20);
+        walkers[1].对应的员工预制体!.DestroyNow();
+        Frames();
+
+        Assert.Equal([survivor], hired);
+        Assert.False(figure.IsAlive() || walkers[0].对应的员工预制体.IsAlive());
+    }
+
     private static zept血量属性 Patient(float x)
     {
         var health = Figures.Mortal(points: 1, x: x);
