@@ -11,7 +11,7 @@ public sealed class BoxView : Renderer
         get
         {
             var shape = Shape;
-            return new(shape.Translation, Vector3.Abs(shape.X.AsVector3()) + Vector3.Abs(shape.Y.AsVector3()) + Vector3.Abs(shape.Z.AsVector3()));
+            return new(shape.Translation, (Vector4.Abs(shape.X) + Vector4.Abs(shape.Y) + Vector4.Abs(shape.Z)).AsVector3());
         }
     }
 

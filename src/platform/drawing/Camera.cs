@@ -62,7 +62,7 @@ public sealed class Camera : Component
     internal float PixelsPerUnit(float distance) =>
         Screen.Height / 2f / (IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
 
-    /// <summary>From the x-y plane to the screen. In perspective, the plane is a card that stands at an object and faces the camera.</summary>
+    /// <summary>From the x-y plane to the screen. In perspective, the plane is a card at an object, facing the camera.</summary>
     internal Matrix3x2 PlaneToScreen(SceneObject card)
     {
         if (IsOrthographic)

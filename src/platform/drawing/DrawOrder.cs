@@ -49,7 +49,8 @@ internal sealed class DrawOrder
             return new(true, default, canvas.SortingOrder, 0, canvas.Order);
 
         // A nested canvas that only names an order must not sink below the layer of its root.
-        return SortKey.Of(canvas, canvas.SortingLayer == SortingLayer.Default ? root.SortingLayer : canvas.SortingLayer, canvas.SortingOrder);
+        var layer = canvas.SortingLayer == SortingLayer.Default ? root.SortingLayer : canvas.SortingLayer;
+        return SortKey.Of(canvas, layer, canvas.SortingOrder);
     }
 
     private static UiItem InheritedFrom(SceneObject? parent)
@@ -105,16 +106,17 @@ internal sealed class DrawOrder
 
     private void AddVisuals(SceneObject target, in UiItem inherited, bool hidesGraphics)
     {
+        var opacity = hidesGraphics ? 0 : inherited.Opacity;
         foreach (var component in target.ComponentSpan)
         {
             if (component is Graphic { IsRunning: true } graphic)
-                _items.Add(new(graphic, hidesGraphics ? 0 : inherited.Opacity, graphic.Maskable ? inherited.Mask : null, inherited.TakesPointer));
+                _items.Add(new(graphic, opacity, graphic.Maskable ? inherited.Mask : null, inherited.TakesPointer));
             else if (component is Renderer { IsRunning: true })
                 _items.Add(inherited with { Visual = component });
         }
     }
 
-    /// <summary>Keeps a figure's parts in their order when it is put on a card. By insertion, as that is stable; graphics go last.</summary>
+    /// <summary>Keeps a figure's parts in order on a card. By insertion, as that is stable; graphics go last.</summary>
     private static void SortParts(Span<UiItem> parts)
     {
         for (var next = 1; next < parts.Length; next++)

@@ -14,7 +14,9 @@ public sealed class Material
     public Material(Material original) : this(original.Shader)
     {
         (Color, Texture) = (original.Color, original.Texture);
-        (_colors, _floats, _keywords) = (original._colors?.ToDictionary(), original._floats?.ToDictionary(), original._keywords?.ToHashSet());
+        _colors = original._colors?.ToDictionary();
+        _floats = original._floats?.ToDictionary();
+        _keywords = original._keywords?.ToHashSet();
     }
 
     public Shader Shader { get; }

@@ -28,7 +28,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest rectangle around this one once it is transformed.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * MathF.Abs(Width) + Vector2.Abs(new(matrix.M21, matrix.M22)) * MathF.Abs(Height);
+        var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * MathF.Abs(Width)
+            + Vector2.Abs(new(matrix.M21, matrix.M22)) * MathF.Abs(Height);
         return new(Vector2.Transform(Center, matrix) - size / 2, size);
     }
 }

@@ -53,7 +53,8 @@ internal sealed partial class Easel : IDisposable
         _rasters.EndFrame();
     }
 
-    public bool Shows(Rect area, in Matrix3x2 toScreen) => area.Transformed(toScreen) is { Width: > 0, Height: > 0 } box && box.Overlaps(_visible);
+    public bool Shows(Rect area, in Matrix3x2 toScreen) =>
+        area.Transformed(toScreen) is { Width: > 0, Height: > 0 } box && box.Overlaps(_visible);
 
     public void Place(in Matrix3x2 toScreen)
     {

@@ -26,7 +26,7 @@ internal static class FillShapes
             corners[i] = corners[0] + area.Size * WedgeReach * Direction(from + turn * image.FillAmount * (i - 1) / (corners.Length - 2));
     }
 
-    /// <summary>The point that a fill turns about, as a fraction of the image, and where and how far it runs clockwise, in degrees.</summary>
+    /// <summary>The hub of a fill, as a fraction of the image, and where and how far it runs clockwise, in degrees.</summary>
     private static (Vector2 Hub, float Start, float Span) Sweep(FillMethod method, FillOrigin origin)
     {
         float edge = origin switch { FillOrigin.Right => 0, FillOrigin.Top => 90, FillOrigin.Left => 180, _ => 270 };

@@ -8,7 +8,8 @@ namespace Vantor.Platform;
 /// <param name="Anchor">Where it stands as a card in a perspective view: its group, its root canvas or itself.</param>
 internal readonly record struct WorldItem(SortKey Key, SortKey KeyInGroup, Component Visual, SceneObject Anchor) : IComparable<WorldItem>
 {
-    public int CompareTo(WorldItem other) => Key.CompareTo(other.Key) is not 0 and var order ? order : KeyInGroup.CompareTo(other.KeyInGroup);
+    public int CompareTo(WorldItem other) =>
+        Key.CompareTo(other.Key) is not 0 and var order ? order : KeyInGroup.CompareTo(other.KeyInGroup);
 }
 
 // What the camera sees.

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vantor.Platform;
 
-/// <summary>Draws the current run, to the graphics card or to memory alike. Keep one for as long as its surface, as it caches images.</summary>
+/// <summary>Draws the current run, to the graphics card or to memory alike. Keep one from frame to frame: it caches images.</summary>
 public sealed partial class Painter : IDisposable
 {
     private const long GlyphCacheBytes = 16 << 20;

@@ -52,5 +52,6 @@ internal sealed class PixelArtwork(int width, int height, Color[] pixels) : Imag
 {
     public override SKSizeI? FixedSize => new(width, height);
 
-    public override void Render(SKBitmap target) => target.Pixels = [.. pixels.Chunk(width).Reverse().SelectMany(row => row).Select(Skia.ToSkia)];
+    public override void Render(SKBitmap target) =>
+        target.Pixels = [.. pixels.Chunk(width).Reverse().SelectMany(row => row).Select(Skia.ToSkia)];
 }

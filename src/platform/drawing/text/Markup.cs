@@ -14,7 +14,7 @@ internal readonly record struct Letter(Rune Character, Glyph Glyph, float Size, 
     public bool IsSpace => Rune.IsWhiteSpace(Character);
 }
 
-/// <summary>Turns a text into letters, following the tags <c>color</c>, <c>size</c> and <c>b</c>. Any other is shown as it stands.</summary>
+/// <summary>Turns a text into letters, following the tags <c>color</c>, <c>size</c> and <c>b</c>. Any other stays as it is.</summary>
 internal sealed class Markup
 {
     private static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)

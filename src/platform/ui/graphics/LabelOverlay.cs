@@ -1,6 +1,6 @@
 namespace Vantor.Platform;
 
-/// <summary>Texts and boxes above everything else, in pixels from the top left. Each lasts for the frame in which it is asked for.</summary>
+/// <summary>Texts and boxes above everything else, in pixels from the top left. Each lasts for one frame.</summary>
 public static class LabelOverlay
 {
     /// <summary>What this frame has asked for so far.</summary>
