@@ -11,6 +11,8 @@ public static class GameScene
 
         TopBar.Build(game);
         var staffing = Staffing.Build(game);
+        var facility = FacilityWorld.Build(game, staffing);
+        WorkPanel.Build(game, staffing.Recruitment, facility.Spawner);
         ChoicePanel.Build(game);
         DossierPanel.Build(game);
         ManagementPanel.Build(game, staffing.Recruitment);

@@ -1,0 +1,97 @@
+namespace Vantor.Content;
+
+/// <summary>The facility in play: its rooms, its walking staff, the places to send them to, and the camera over it all.</summary>
+public sealed class FacilityWorld
+{
+    private static readonly Vector2 OpeningView = new(11.6f, 4.2f);
+
+    private FacilityWorld(GameFrame game, Staffing staffing)
+    {
+        FacilityScenery.Build(Skeleton);
+        AimCamera(game.Camera);
+        LayOutRooms(game);
+        AddPlaces(game);
+        SelectionPanel.Build(game);
+        game.Logic.Add(new zeptUlkar独立Solvyn存档脚本 { 关联父对象 = Skeleton.Root });
+
+        Spawner = game.Logic.Add(new 部门员工生成器
+        {
+            关联员工管理脚本 = staffing.Manager,
+            关联员工生成脚本 = staffing.Roster,
+            员工预制体 = Walker,
+            游戏开始时生成 = false,
+            部门列表 = [.. Skeleton.Floors.Select(floor => new 部门员工生成器.部门数据 { 部门名称 = floor.Name, 生成位置 = floor.Slots })],
+        });
+        staffing.StartButton.Does(Spawner.重新加载);
+        game.Layers.Bar.Instructions("点击收容室安排工作，攒满能量即可结束今天 · 右键拖动视角 · 滚轮缩放 · 点击员工可调动");
+    }
+
+    public FacilitySkeleton Skeleton { get; } = new();
+    public 部门员工生成器 Spawner { get; }
+
+    /// <summary>What every seated employee is made from.</summary>
+    public Template Walker { get; } = WalkerFigure.Create();
+
+    /// <summary>The room templates, by creature.</summary>
+    public Dictionary<string, CreatureRoom> Rooms { get; } = [];
+
+    public static FacilityWorld Build(GameFrame game, Staffing staffing) => new(game, staffing);
+
+    private static void AimCamera(Camera camera)
+    {
+        camera.OrthographicSize = 6.8f;
+        camera.Object.Position = OpeningView.WithZ(camera.Position.Z);
+        camera.Object.Add(new 摄像机拖动控制器
+        {
+            长按判定时间 = 0,
+            拖动速度 = 12,
+            移动端拖动速度 = 12,
+            移动端缩放速度 = 1,
+            缩放速度 = 10,
+            最大正交大小 = 20,
+            最小边界 = new(4, 1),
+            最大边界 = new(FacilityPlan.LaneEnd - 4, FacilityPlan.LaneY(FacilityPlan.DepartmentCount - 1) + 5),
+        });
+        camera.Object.Add<自动关联摄像机脚本>();
+    }
+
+    private void LayOutRooms(GameFrame game)
+    {
+        foreach (var creature in game.Catalogue.Creatures)
+        {
+            var room = Rooms[creature.Ulkar名称] = new(creature.Ulkar名称, game.Catalogue.获取Ulkar当前等级(creature.Ulkar名称) ?? "");
+            creature.对应的Ulkar房间 = room.Root;
+        }
+
+        var layout = game.Logic.Add(new zeptVantor部门Ulkar { 关联Ulkar资料脚本 = game.Catalogue, 关联Ulkar选择生成器 = game.Choice });
+        layout.初始化部门分类();
+        foreach (var floor in Skeleton.Floors)
+            layout.设置部门生成位置(floor.Name, floor.RoomSpots);
+    }
+
+    /// <summary>Each hall is a place. Pointing at it shows the button that sends the selected employee there.</summary>
+    private void AddPlaces(GameFrame game)
+    {
+        foreach (var floor in Skeleton.Floors)
+        {
+            var hall = floor.Root.WorldCanvas($"{floor.Name}大厅", new(9.25f, 3.2f), new(1200, 640), order: -2);
+            hall.Add(new Image { Color = Color.Clear });
+            var offer = hall.Group("调动").At(Anchor.Center, 0, -80, 440, 80);
+            var go = offer.PrimaryButton("让选中的员工来这里", "pin").Fill();
+            go.Caption.FontSize = 34;
+            hall.Add(new ShownWhileSelected { Target = offer.Hidden() });
+            hall.Add(new Vantor部门地方UI
+            {
+                地方名称 = hall.Name,
+                代表的地方 = floor.Root.AddChild($"{floor.Name}集合点", new(9.5f, 0, 0)),
+                前往区域UI按钮 = go,
+                关联UI按钮是否显示 = false,
+                靠近检测按钮 = hall,
+            });
+        }
+
+        var registry = game.Logic.Add<zeptVantor地方记录>();
+        registry.初始化部门分类();
+        registry.自动关联地方对象();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vantor.Content;
+
+/// <summary>Marks the selected employee, and says who it is and what can be done with them.</summary>
+public static class SelectionPanel
+{
+    public static void Build(GameFrame game)
+    {
+        var panel = game.Layers.Bar.Panel("选中的员工").AsColumn(4, Theme.Gap).At(Anchor.BottomLeft, Theme.Margin, 96);
+        game.Logic.Add(new 选择员工记录
+        {
+            _选择了员工要显示的UI = panel.Hidden(),
+            _关联选择员工文本 = panel.Readout("人数", "people", Theme.Accent),
+        });
+        game.Logic.Add(new 选中员工显示器
+        {
+            显示文本 = panel.Label("", TextStyle.Small),
+            圆形指示器预制体 = new("选中标记", marker =>
+                marker.Add(new SpriteView { Sprite = Art.Get("marks/selected"), SortingLayer = SortingLayer.UI, SortingOrder = 10 })),
+            圆形颜色 = Color.White,
+            圆形大小 = 1.1f,
+            圆形偏移Y = WalkerFigure.LabelTop,
+        });
+        panel.Label("把指针移到一个部门的大厅，即可让其前往", TextStyle.Caption);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vantor.Content;
+
+/// <summary>A seated employee in the facility: the one who walks, works and gets hurt.</summary>
+public static class WalkerFigure
+{
+    /// <summary>How high above the feet the name and the bars reach.</summary>
+    public const float LabelTop = 2.5f;
+
+    private const float RegenerationPerSecond = 0.2f;
+
+    public static Template Create() => new("行走员工", static root =>
+    {
+        var walker = WalkerSkeleton.AddTo(root);
+        walker.移动速度 = 2.5f;
+        EmployeeRig.AddTo(root).Add(new 跟随员工移动翻转 { 关联移动脚本 = walker });
+        root.Add(new 员工工作动画脚本 { 动画控制器 = EmployeeRig.Animate(root), 员工移动脚本 = walker });
+        root.Add<zept员工覆盖控制>();
+        root.Add<自动关联摄像机脚本>();
+
+        // The spawner writes the name into the first text.
+        var label = root.WorldCanvas("名牌", new(0, LabelTop / 2), new(200, LabelTop * 100), order: 2);
+        label.Label("", TextStyle.Strong with { Size = 30 }, Anchor.Center).Dock(Anchor.Top, 42).Object
+            .Add(new Outline { Color = Theme.Ground, Distance = new(2, 2) });
+        walker.点击选择员工按钮 = label.Group("选择员工").At(Anchor.Bottom, 0, 0, 100, EmployeeRig.Height * 100).AsButton();
+        walker.点击选择员工按钮.Target!.Color = Color.Clear;
+
+        var (health, mind) = EmployeeFigure.AddVitals(root);
+        (health.血量条, health.启用血量条自动颜色, health.血量条固定颜色) = (Gauge(label, "血量", Theme.Bad, 44), false, Theme.Bad);
+        (mind.精神条, mind.启用精神条自动颜色, mind.精神条固定颜色) = (Gauge(label, "精神", Theme.Mind, 58), false, Theme.Mind);
+        root.Add(new zept血量恢复 { 每秒恢复多少血量 = RegenerationPerSecond });
+    });
+
+    private static Slider Gauge(SceneObject label, string name, Color hue, float fromTop)
+    {
+        var gauge = label.Meter(name, hue).At(Anchor.Top, 0, fromTop, 104, 13);
+        (gauge.Max, gauge.Value) = (100, 100);
+        return gauge;
+    }
+}
