@@ -30,7 +30,7 @@ public sealed class WorkBriefing : Component
         _shown = now;
         var notes = Catalogue?.查找UlkarByName(open.Ulkar名称)?.管理须知列表 ?? [];
         Creature.Show(open.Ulkar名称);
-        Notes.Show(string.Join('\n', notes.Select(note => $"· {note.文本}")));
+        Notes.Show(string.Join("\n\n", notes.Select(note => note.文本)));
         Energy.Show($"每次 +{room.工作增加的Solvyn进度}");
         Boxes.Show($"KEMRA {_shown.Boxes}");
         State.Show(room.正在工作中 ? "工作中" : room.是否在冷却中() ? $"冷却 {room.当前冷却时间} 秒" : "空闲");

@@ -8,7 +8,7 @@ public sealed class CreatureRoom
 
     public CreatureRoom(string creature, string level)
     {
-        Root = new Template($"{creature}房间").Root;
+        Root = new Template($"{creature} 收容室").Root;
         Skeleton = new(Root, creature);
         RoomWork.Equip(Skeleton.Evaluator, creature);
 

@@ -6,6 +6,7 @@ public static class RoomWork
     private const float StoreCapacity = 200;
     private const float MarkSize = 40;
     private const float MarkGap = 4;
+    private const float BadgeWidth = 176;
 
     /// <param name="room">The evaluator on the room's work area.</param>
     public static void Equip(工作评价脚本 room, string creature)
@@ -23,12 +24,13 @@ public static class RoomWork
             new zept独立KEMRA储量脚本 { 关联工作评价脚本 = room, 最大独立KEMRA储量 = StoreCapacity, 自动同步工作评价脚本储量 = false });
         area.Add(new 工作伤害 { 关联的工作评价脚本 = room, 物理伤害 = values.Body, 精神伤害 = values.Mind });
 
-        var board = area.WorldCanvas("工作情况", new(-1, 1.25f), new(600, 300), order: 1);
+        // Along the roof, clear of the worker's name.
+        var board = area.WorldCanvas("工作情况", new(-1, 2.85f), new(640, 100), order: 1);
         Marks(room, board);
         area.Add(new 评价ui显示
         {
             关联工作评价脚本 = room,
-            评价对象生成父对象 = board.Group("等第").At(Anchor.Center, -30, 10, 120, 120),
+            评价对象生成父对象 = board.Group("等第").At(Anchor.Right, 0, 0, BadgeWidth, 100),
             好评 = Badge("good", 工作等第.优),
             一般 = Badge("fair", 工作等第.中等),
             差 = Badge("poor", 工作等第.差),
@@ -38,8 +40,8 @@ public static class RoomWork
     private static void Marks(工作评价脚本 room, SceneObject board)
     {
         var count = room.工作评价最大生成数量;
-        var tray = board.Box("评价", Theme.Ground.WithAlpha(0.8f), Skin.Pill)
-            .At(Anchor.Top, 0, 8, count * (MarkSize + MarkGap) + 20, MarkSize + 12).Object;
+        var tray = board.Box("评价", Theme.Ground, Skin.Pill)
+            .At(Anchor.Left, 0, 0, count * (MarkSize + MarkGap) + 20, MarkSize + 12).Object;
         var sockets = tray.Group("空位").Fill().AsRow(MarkGap, new(12, 0));
         for (var i = 0; i < count; i++)
             sockets.Group("空位").Sized(MarkSize, MarkSize).Box("点", Theme.Line, Skin.Pill).At(Anchor.Center, 0, 0, 12, 12);
@@ -57,12 +59,12 @@ public static class RoomWork
     private static 评价ui显示.评价对象 Badge(string art, string grade)
     {
         var badge = new Template(grade);
-        badge.Root.Sized(120, 120).Add(new Image { Sprite = Art.Get($"marks/grade-{art}"), CatchesPointer = false });
+        var plate = badge.Root.Sized(BadgeWidth, 100).Box("底板", Theme.Ground).Inset(left: 48, top: 8, bottom: 8).Object;
+        badge.Root.Picture("徽章", Art.Get($"marks/grade-{art}")).At(Anchor.Left, 0, 0, 96, 96);
 
         // The first text is the one that counts down.
-        var caption = badge.Root.Box("说明", Theme.Ground, Skin.Pill).At(Anchor.Bottom, 0, -44, 190, 48).Object;
-        caption.Label("", TextStyle.Heading, Anchor.Right).Inset(right: 20);
-        caption.Label(grade, TextStyle.Heading).Inset(left: 20);
+        plate.Label("", TextStyle.Heading.In(Theme.Muted), Anchor.Center).Inset(left: 48, top: 40);
+        plate.Label(grade, TextStyle.Heading, Anchor.Center).Inset(left: 48, bottom: 40);
         return new() { 关联对象 = badge };
     }
 }

@@ -19,8 +19,8 @@ public static class WalkerFigure
 
         // The spawner writes the name into the first text.
         var label = root.WorldCanvas("名牌", new(0, LabelTop / 2), new(200, LabelTop * 100), order: 2);
-        label.Label("", TextStyle.Strong with { Size = 30 }, Anchor.Center).Dock(Anchor.Top, 42).Object
-            .Add(new Outline { Color = Theme.Ground, Distance = new(2, 2) });
+        var plate = label.Box("底板", Theme.Ground.WithAlpha(0.82f)).At(Anchor.Top, 0, 0, 136, 76).Object;
+        plate.Label("", TextStyle.Strong with { Size = 28 }, Anchor.Center).Dock(Anchor.Top, 40, 2);
         walker.点击选择员工按钮 = label.Group("选择员工").At(Anchor.Bottom, 0, 0, 100, EmployeeRig.Height * 100).AsButton();
         walker.点击选择员工按钮.Target!.Color = Color.Clear;
 
@@ -32,7 +32,7 @@ public static class WalkerFigure
 
     private static Slider Gauge(SceneObject label, string name, Color hue, float fromTop)
     {
-        var gauge = label.Meter(name, hue).At(Anchor.Top, 0, fromTop, 104, 13);
+        var gauge = label.Meter(name, hue).At(Anchor.Top, 0, fromTop, 120, 13);
         (gauge.Max, gauge.Value) = (100, 100);
         return gauge;
     }

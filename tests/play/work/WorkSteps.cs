@@ -9,6 +9,10 @@ internal static class WorkSteps
 
         public VantorUlkar收容室地方UI Room(string creature) => Scene.FindAll<VantorUlkar收容室地方UI>().Single(room => room.对应的Ulkar名称 == creature);
 
+        /// <summary>Those that have a room, least dangerous first.</summary>
+        public List<string> HeldCreatures =>
+            [.. Scene.FindAll<VantorUlkar收容室地方UI>().OrderBy(room => (room.Position.Y, room.Position.X)).Select(room => room.对应的Ulkar名称)];
+
         public 工作评价脚本 Evaluator(string creature) => game.Room(creature).Object.GetInChildren<工作评价脚本>()!;
 
         public zept员工2d移动 WalkerOf(员工信息 employee) => Scene.Find<部门员工生成器>()!.获取员工元素ByID(employee.员工id)!.员工移动脚本!;

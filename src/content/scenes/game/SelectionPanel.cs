@@ -5,7 +5,7 @@ public static class SelectionPanel
 {
     public static void Build(GameFrame game)
     {
-        var panel = game.Layers.Bar.Panel("选中的员工").AsColumn(4, Theme.Gap).At(Anchor.BottomLeft, Theme.Margin, 96);
+        var panel = game.Layers.Bar.Panel("选中的员工").AsColumn(4, Theme.Gap).At(Anchor.TopLeft, Theme.Margin, TopBar.Height + 80);
         game.Logic.Add(new 选择员工记录
         {
             _选择了员工要显示的UI = panel.Hidden(),

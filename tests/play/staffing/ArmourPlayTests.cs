@@ -1,0 +1,49 @@
+namespace Vantor.Tests;
+
+public sealed class ArmourPlayTests
+{
+    [Fact]
+    public void ArmourIsCraftedWornSwappedAndKeptOverARestart()
+    {
+        using var game = Playthrough.Start(scene: GameScene.Name);
+        game.ReachStaffing();
+        game.Click(game.RosterCard(game.Hire()));
+        game.Click("防具");
+        var (craft, stock) = (game.Find("可制造").Object, game.Find("库存").Object);
+        game.Click("Tovvin", craft);
+        game.Click("Tovvin", craft);
+        game.Click("Mirrow", craft);
+        game.WaitUntilShown("数量：2");
+        game.AssertTextsFit();
+
+        game.Click("Mirrow", stock);
+        game.Click("卸下防具");
+        Assert.True(game.IsShown("无QVA防具"));
+        game.Click("Mirrow", stock);
+        game.Click("Tovvin", stock);
+        game.Seconds(1);
+        Assert.Contains(Scene.FindObject("员工详情")!.GetAllInChildren<SpriteResolver>(), part => part.Label == "Tovvin");
+
+        game.Relaunch(GameScene.Name);
+        game.Seconds(1);
+        game.Click("防具");
+        Assert.Equal(("Tovvin", 2), (game.Staff[0].装备的QVA防具, game.FindAll("数量：1").Count));
+    }
+
+    [Fact]
+    public void ASlowClickSurvivesAChangeOfStock()
+    {
+        using var game = Playthrough.Start(scene: GameScene.Name);
+        game.ReachStaffing();
+        game.Click(game.RosterCard(game.Hire()));
+        game.Click("防具");
+        game.Click("Tovvin");
+        var card = game.WaitUntilShown("数量：1").Object;
+        game.Click("Drossel");
+
+        game.PointerDown(game.Reach(card));
+        game.Seconds(1.2f);
+        game.PointerUp();
+        Assert.Equal("Tovvin", game.Staff[0].装备的QVA防具);
+    }
+}
