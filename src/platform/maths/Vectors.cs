@@ -16,6 +16,9 @@ public static class Vectors
 
         public Vector2 XY => new(vector.X, vector.Y);
 
+        /// <summary>The horizontal part.</summary>
+        public Vector3 Level => vector with { Y = 0 };
+
         /// <summary>The direction, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => vector.Length() is var length and > ShortestDirection ? vector / length : default;
 

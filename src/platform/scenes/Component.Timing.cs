@@ -22,6 +22,13 @@ public abstract partial class Component
         return Scheduler.Start(this, steps);
     }
 
+    /// <summary>Stops the routine in a handle, if any, and puts a new one in its place.</summary>
+    public void Restart(ref Routine? handle, IEnumerable<Wait> steps)
+    {
+        handle?.Stop();
+        handle = StartRoutine(steps);
+    }
+
     public void StopAllRoutines()
     {
         if (_mayHaveRoutines)

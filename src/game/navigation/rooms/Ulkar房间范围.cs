@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 /// <summary>A containment room's extent and escape flag. During an escape it pushes employees who reach its door out through it.</summary>
-public sealed class Ulkar房间范围 : Component
+public sealed class Ulkar房间范围 : Component, IEscapeFlag
 {
     /// <summary>Game seconds between two tries at the same employee.</summary>
     private const float RetrySeconds = 0.5f;
@@ -30,6 +30,8 @@ public sealed class Ulkar房间范围 : Component
 
     public zept2df门系统? 关联门System { get => 关联门系统; set => 关联门系统 = value; }
 
+    ref bool IEscapeFlag.Escaped => ref 是否出逃;
+
     protected override void PhysicsUpdate()
     {
         if (是否出逃 && 是否有有效门系统())
@@ -48,8 +50,8 @@ public sealed class Ulkar房间范围 : Component
 
     public void 更新是否出逃状态()
     {
-        if (关联Ulkar脚本.IsAlive() && Members.TryGet(关联Ulkar脚本, nameof(是否出逃), out bool escaped, MemberScope.Public))
-            是否出逃 = escaped;
+        if (关联Ulkar脚本.OrNull() is IEscapeFlag creature)
+            是否出逃 = creature.Escaped;
     }
 
     public void 处理房间内员工强制传送()
