@@ -6,10 +6,14 @@ internal sealed class Crowd
     /// <summary>Game seconds that a travelling walker may stand still, closed doors apart.</summary>
     private const float LongestHalt = 3;
 
+    /// <summary>Game seconds for the whole outing, with room for a wait at an entrance and several works in a row.</summary>
+    private const float LongestOuting = 300;
+
     private readonly List<Traveller> _travellers;
     private readonly List<zept2df门系统> _doors = Scene.FindAll<zept2df门系统>();
     private readonly List<SceneObject> _targets;
     private readonly Random _random = new(5);
+    private readonly float _began = Time.Now;
 
     public Crowd(IEnumerable<SceneObject> targets)
     {
@@ -31,18 +35,16 @@ internal sealed class Crowd
     public int Count => _travellers.Count;
     public int Redirections { get; private set; }
 
-    /// <summary>Whether every survivor has reached its last target.</summary>
-    public bool HasArrived => Survivors.All(traveller => traveller.HasArrived);
-
-    /// <summary>Whether every survivor that was sent into a room stands at its home again.</summary>
-    public bool IsBackFromWork => Survivors.All(traveller => traveller.Target.Get<工作评价脚本>() is null || traveller.IsHome);
-
-    public IEnumerable<string> Stragglers => Survivors.Where(traveller => !traveller.HasArrived || !traveller.IsOnLane).Select(t => $"{t}");
+    /// <summary>Whether every survivor has reached its last target and, if that was a room, stands at its home again.</summary>
+    public bool IsDone => Survivors.All(traveller => traveller.IsDone);
 
     private IEnumerable<Traveller> Survivors => _travellers.Where(traveller => traveller.Walker.IsAlive());
 
     public void Watch()
     {
+        if (Time.Now - _began > LongestOuting)
+            Assert.Fail($"Still out:\n{string.Join('\n', Survivors.Where(traveller => !traveller.IsDone))}");
+
         foreach (var traveller in Survivors)
         {
             var (from, to) = (traveller.LastPosition, traveller.Walker.Position);
@@ -83,8 +85,9 @@ internal sealed class Crowd
         public float LastProgress { get; set; } = Time.Now;
         public int RedirectsLeft { get; set; }
         public bool HasArrived { get; set; }
-        public bool IsOnLane => walker.Position.Y % FacilityPlan.Storey == 0;
-        public bool IsHome => !walker.是否前往目标 && Vector3.Distance(walker.Position, walker.当前安排所在位置!.Position) < 0.6f;
+        public bool IsDone => HasArrived && (Target.Get<工作评价脚本>() is null || IsHome);
+
+        private bool IsHome => !walker.是否前往目标 && Vector3.Distance(walker.Position, walker.当前安排所在位置!.Position) < 0.6f;
 
         public void Send(SceneObject target) => walker.同步设置目标(Target = target);
 

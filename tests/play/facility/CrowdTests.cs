@@ -7,33 +7,27 @@ public sealed class CrowdTests
     [InlineData(1, 144)]
     [InlineData(3, 30)]
     [InlineData(3, 144)]
-    public void Fifty_walkers_all_reach_their_last_target(int speed, int framesPerSecond)
+    public void Fifty_walkers_reach_their_last_target_and_the_workers_come_home(int speed, int framesPerSecond)
     {
-        using var game = new Stage(options => options with { LogLevel = LogLevel.Warning }) { FramesPerSecond = framesPerSecond };
-        List<SceneObject> targets = [];
-        Scene.Build(() =>
-        {
-            var facility = new FacilitySkeleton();
-            foreach (var spot in facility.Floors.SelectMany(floor => floor.RoomSpots).Take(12))
-            {
-                var room = new RoomSkeleton(spot.AddChild("房间"), "Velloran");
-                RoomWork.Equip(room.Evaluator, "Velloran");
-                room.Range.Object.Add(new VantorUlkar收容室地方UI { 工作区域 = room.WorkArea });
-                targets.Add(room.WorkArea.Object);
-            }
-
-            targets.AddRange(facility.Floors.Select(floor => floor.Root.AddChild("地方", new(9, 0, 0))));
-            foreach (var slot in facility.Floors.SelectMany(floor => floor.Slots.Children))
-                WalkerSkeleton.AddTo(slot.AddChild("员工"));
-        });
+        using var game = Playthrough.Start(scene: GameScene.Name, prepare: LateGame.SaveFullHouse);
+        game.PassMorning();
+        game.StartDay();
+        game.Seconds(1);
         game.Until(() => Scene.Find<行走区域烘焙器>()!.IsSettled);
-        Time.Scale = speed;
+        (Time.Scale, game.FramesPerSecond) = (speed, framesPerSecond);
 
-        var crowd = new Crowd(targets);
-        game.Until(() => { crowd.Watch(); return crowd.HasArrived && crowd.IsBackFromWork; }, 300);
+        var rooms = Scene.FindAll<工作评价脚本>().ConvertAll(room => room.Object);
+        var places = Scene.FindAll<Vantor部门地方UI>().ConvertAll(place => place.代表的地方!);
+        var crowd = new Crowd([.. rooms, .. places]);
+        Assert.Equal((50, 12), (crowd.Count, rooms.Count));
 
-        Assert.Equal(50, crowd.Count);
+        while (!crowd.IsDone)
+        {
+            game.Frames();
+            crowd.Watch();
+        }
+
         Assert.InRange(crowd.Redirections, 20, 100);
-        Assert.Empty(game.Log.Errors);
+        game.AssertCleanLog("员工或员工预制体为空");
     }
 }

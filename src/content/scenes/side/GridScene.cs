@@ -19,25 +19,25 @@ internal static class GridScene
         console.Layer = WorldLayers.Walls;
         console.Add(new BoxCollider2D { Size = new(0.7f, 1), Offset = new(0, 0.5f) });
 
-        var platform = hall.Floor("平台", new(1.75f, 3.25f, 3.5f, 1));
-        (platform.Enabled, platform.Color, platform.SortingOrder) = (true, Theme.Line, -1);
+        var platform = hall.AddChild("平台", new(3.5f, 3.5f, 0));
+        var deck = platform.Floor("甲板", new(-1.75f, -0.1f, 3.5f, 0.35f));
+        (deck.Enabled, deck.Color, deck.SortingOrder) = (true, Theme.Warn, -1);
+        hall.AddChild("招牌", new(6, 5.2f, 0)).Add(new WorldText { Text = "可行走区域", FontSize = 52, Bold = true, Color = Theme.Text });
 
         var baker = hall.Add(new 行走区域烘焙器
         {
-            路线精灵列表 = [hall.Floor("地面", new(-0.25f, -0.25f, 12.5f, 1)), platform],
+            路线精灵列表 = [hall.Floor("地面", new(-0.25f, -0.25f, 12.5f, 1)), platform.Floor("台面", new(-1.75f, 0.25f, 3.5f, 0.5f))],
             障碍物层 = LayerMask.Of(WorldLayers.Walls),
             可行走区域显示 = true,
             可行走颜色 = Theme.Accent.WithAlpha(0.45f),
             运行时实时更新 = true,
         });
-        AddControls(baker, platform.Object, console);
+        AddControls(baker, platform, console);
     }
 
     private static void AddControls(行走区域烘焙器 baker, SceneObject platform, SceneObject console)
     {
         var screen = Screens.Overlay();
-        screen.Heading("可行走区域", "pin").At(Anchor.Top, 0, 48, 1800, Theme.ControlHeight);
-
         var start = platform.Position;
         var buttons = screen.Row("操作").At(Anchor.Bottom, 0, 104);
         buttons.PrimaryButton("移动平台", "right")
