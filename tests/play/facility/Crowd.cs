@@ -1,6 +1,6 @@
 namespace Vantor.Tests;
 
-/// <summary>Sends every walker of the scene somewhere at once, and watches each of them in every frame.</summary>
+/// <summary>Sends every walker of the scene somewhere, and watches each of them in every frame.</summary>
 internal sealed class Crowd
 {
     /// <summary>Game seconds that a travelling walker may stand still, closed doors apart.</summary>
@@ -27,13 +27,16 @@ internal sealed class Crowd
 
         foreach (var (index, traveller) in _travellers.Index())
         {
-            traveller.Send(_targets[index % _targets.Count]);
+            // Some set out late, so as to come to rooms that are cooling down.
+            traveller.Departure = (_began + (index % 4 == 0 ? 30 + index / 4 : 0), _targets[index % _targets.Count]);
             traveller.RedirectsLeft = index % 3;
         }
     }
 
-    public int Count => _travellers.Count;
+    /// <summary>How many are still alive.</summary>
+    public int Count => Survivors.Count();
     public int Redirections { get; private set; }
+    public bool HasWaitedAtEntrance { get; private set; }
 
     /// <summary>Whether every survivor has reached its last target and, if that was a room, stands at its home again.</summary>
     public bool IsDone => Survivors.All(traveller => traveller.IsDone);
@@ -47,8 +50,16 @@ internal sealed class Crowd
 
         foreach (var traveller in Survivors)
         {
+            if (traveller.Departure is (var time, var target) && time <= Time.Now)
+                traveller.Send(target);
+
             var (from, to) = (traveller.LastPosition, traveller.Walker.Position);
-            if (from != to || !traveller.Walker.是否前往目标 || DoorAt(to) is { 是否可以传送另一个房间: false })
+            var isBusy = from != to || !traveller.Walker.是否前往目标;
+            var isHeld = !isBusy && DoorAt(to) is { 是否可以传送另一个房间: false };
+            HasWaitedAtEntrance |= isHeld && to.Y % FacilityPlan.Storey == 0 && Time.Now - traveller.LastMove > 1;
+            if (from != to)
+                traveller.LastMove = Time.Now;
+            if (isBusy || isHeld)
                 (traveller.LastPosition, traveller.LastProgress) = (to, Time.Now);
             if (Time.Now - traveller.LastProgress > LongestHalt)
                 Assert.Fail($"Frozen: {traveller}");
@@ -83,13 +94,19 @@ internal sealed class Crowd
         public SceneObject Target { get; private set; } = walker.Object;
         public Vector3 LastPosition { get; set; } = walker.Position;
         public float LastProgress { get; set; } = Time.Now;
+        public float LastMove { get; set; }
+        public (float Time, SceneObject Target)? Departure { get; set; }
         public int RedirectsLeft { get; set; }
         public bool HasArrived { get; set; }
         public bool IsDone => HasArrived && (Target.Get<工作评价脚本>() is null || IsHome);
 
         private bool IsHome => !walker.是否前往目标 && Vector3.Distance(walker.Position, walker.当前安排所在位置!.Position) < 0.6f;
 
-        public void Send(SceneObject target) => walker.同步设置目标(Target = target);
+        public void Send(SceneObject target)
+        {
+            (Departure, Target) = (null, target);
+            walker.同步设置目标(target);
+        }
 
         public override string ToString() => $"{walker.Name} at {walker.Position}, sent to {Target.Name} at {Target.Position}";
     }
