@@ -10,11 +10,16 @@ internal sealed class Crowd
     private const float LongestOuting = 300;
 
     private readonly List<Traveller> _travellers;
+    private readonly 工作评价脚本 _firstRoom;
+
+    /// <summary>They live beside the first room and set out for it when it starts to cool, so as to find its entrance shut.</summary>
+    private readonly List<Traveller> _latecomers;
     private readonly List<zept2df门系统> _doors = Scene.FindAll<zept2df门系统>();
     private readonly List<SceneObject> _targets;
     private readonly Random _random = new(5);
     private readonly float _began = Time.Now;
 
+    /// <param name="targets">The first is a room of the first department.</param>
     public Crowd(IEnumerable<SceneObject> targets)
     {
         _targets = [.. targets];
@@ -25,10 +30,11 @@ internal sealed class Crowd
                 NoteArrival(_travellers.Single(traveller => traveller.Walker == walker));
         };
 
-        foreach (var (index, traveller) in _travellers.Index())
+        _firstRoom = _targets[0].Get<工作评价脚本>()!;
+        _latecomers = _travellers[1..FacilityPlan.SlotsPerDepartment];
+        foreach (var (index, traveller) in _travellers.Except(_latecomers).Index())
         {
-            // Some set out late, so as to come to rooms that are cooling down.
-            traveller.Departure = (_began + (index % 4 == 0 ? 30 + index / 4 : 0), _targets[index % _targets.Count]);
+            traveller.Send(_targets[index % _targets.Count]);
             traveller.RedirectsLeft = index % 3;
         }
     }
@@ -50,8 +56,8 @@ internal sealed class Crowd
 
         foreach (var traveller in Survivors)
         {
-            if (traveller.Departure is (var time, var target) && time <= Time.Now)
-                traveller.Send(target);
+            if (_firstRoom.是否完成工作 && _latecomers.Remove(traveller))
+                traveller.Send(_firstRoom.Object);
 
             var (from, to) = (traveller.LastPosition, traveller.Walker.Position);
             var isBusy = from != to || !traveller.Walker.是否前往目标;
@@ -95,18 +101,13 @@ internal sealed class Crowd
         public Vector3 LastPosition { get; set; } = walker.Position;
         public float LastProgress { get; set; } = Time.Now;
         public float LastMove { get; set; }
-        public (float Time, SceneObject Target)? Departure { get; set; }
         public int RedirectsLeft { get; set; }
         public bool HasArrived { get; set; }
         public bool IsDone => HasArrived && (Target.Get<工作评价脚本>() is null || IsHome);
 
         private bool IsHome => !walker.是否前往目标 && Vector3.Distance(walker.Position, walker.当前安排所在位置!.Position) < 0.6f;
 
-        public void Send(SceneObject target)
-        {
-            (Departure, Target) = (null, target);
-            walker.同步设置目标(target);
-        }
+        public void Send(SceneObject target) => walker.同步设置目标(Target = target);
 
         public override string ToString() => $"{walker.Name} at {walker.Position}, sent to {Target.Name} at {Target.Position}";
     }
