@@ -9,6 +9,7 @@ public static class SceneList
         new(GameScene.Name, GameScene.Build),
         FacesScene.Definition,
         GridScene.Definition,
+        StoreroomScene.Definition,
         new("widgets", WidgetsScene.Build),
     ];
 }
