@@ -76,7 +76,8 @@ internal static class CommandLine
         if (screenshot is not null && quitAfter is null)
             throw new LaunchException("--screenshot needs --quit-after.");
 
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var runtime = new RuntimeOptions(parsed.GetValue(DataDir) ?? Path.Combine(userData, "Vantor"))
         {
             Scenes = SceneList.All,

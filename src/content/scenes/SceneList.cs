@@ -8,6 +8,7 @@ public static class SceneList
         new(TitleScene.Name, TitleScene.Build),
         new(GameScene.Name, GameScene.Build),
         FacesScene.Definition,
+        FittingScene.Definition,
         GridScene.Definition,
         StoreroomScene.Definition,
         new("widgets", WidgetsScene.Build),

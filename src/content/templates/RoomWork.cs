@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>Makes a room a place to work in: its values, its store, the harm it does, and the marks and badge that show how it goes.</summary>
+/// <summary>
+/// Makes a room a place to work in: its values, its store, the harm it does, and the marks and badge that show how it goes.
+/// </summary>
 public static class RoomWork
 {
     private const float StoreCapacity = 200;

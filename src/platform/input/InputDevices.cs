@@ -58,7 +58,8 @@ public sealed class InputDevices
 
     public void Compose(string text) => _reports.Enqueue(() => Composition = text);
 
-    public void SetFinger(int fingerId, TouchPhase phase, Vector2 position) => _reports.Enqueue(() => ApplyFinger(fingerId, phase, position));
+    public void SetFinger(int fingerId, TouchPhase phase, Vector2 position) =>
+        _reports.Enqueue(() => ApplyFinger(fingerId, phase, position));
 
     internal void BeginFrame()
     {

@@ -31,7 +31,9 @@ public static class Screen
     }
 }
 
-/// <summary>The state behind <see cref="Screen"/>. The window follows it after each frame and writes back what the player changes.</summary>
+/// <summary>
+/// The state behind <see cref="Screen"/>. The window follows it after each frame and writes back what the player changes.
+/// </summary>
 public sealed class Display
 {
     public Cell Size { get; set; }

@@ -9,7 +9,9 @@ public static class Maths
     /// <summary>Vectors and colours whose squared difference is below this count as equal.</summary>
     public const float SquaredTolerance = 1e-10f;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts limits in the wrong order: the lower is tried first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts limits in the wrong order: the lower is tried first.
+    /// </summary>
     public static T Clamp<T>(T value, T min, T max) where T : INumber<T> => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);

@@ -126,7 +126,8 @@ internal sealed class NavGraph
     private void FindShortestWays()
     {
         var count = _junctions.Count;
-        var neighbours = _polygons.SelectMany(polygon => polygon.Junctions.SelectMany(_ => polygon.Junctions, (a, b) => (a, b))).ToHashSet();
+        var neighbours =
+            _polygons.SelectMany(polygon => polygon.Junctions.SelectMany(_ => polygon.Junctions, (a, b) => (a, b))).ToHashSet();
         neighbours.UnionWith(_links);
         (_distance, _next) = (new float[count, count], new int[count, count]);
         for (var a = 0; a < count; a++)

@@ -8,7 +8,9 @@ public interface ICollisionListener3D
     void OnCollisionStay(Hit3D contact) { }
 }
 
-/// <summary>Moves its object by velocity, forces and gravity. With a solid collider it slides along other solids. It never tumbles.</summary>
+/// <summary>
+/// Moves its object by velocity, forces and gravity. With a solid collider it slides along other solids. It never tumbles.
+/// </summary>
 public sealed class Body3D : Component
 {
     /// <summary>A kinematic body only moves when it is told to.</summary>

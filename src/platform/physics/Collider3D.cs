@@ -65,7 +65,8 @@ public sealed class SphereCollider3D : Collider3D
 {
     public float Radius = 0.5f;
 
-    private protected override (Vector3, float) Measure(Vector3 scale) => (default, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    private protected override (Vector3, float) Measure(Vector3 scale) =>
+        (default, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 }
 
 /// <summary>An upright capsule.</summary>

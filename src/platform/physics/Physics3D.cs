@@ -22,8 +22,11 @@ public static class Physics3D
                 (nearest, distance) = (collider, along);
         }
 
+        if (nearest is null)
+            return null;
+
         var justBefore = ray.At(distance - 10 * Skin);
-        return nearest is null ? null : new(nearest, ray.At(distance), (justBefore - nearest.ClosestPoint(justBefore)).Normalized, distance);
+        return new(nearest, ray.At(distance), (justBefore - nearest.ClosestPoint(justBefore)).Normalized, distance);
     }
 
     /// <summary>The colliders that reach into a sphere; appended to <paramref name="into"/> if that is given.</summary>
@@ -70,5 +73,6 @@ public static class Physics3D
         }
     }
 
-    private static bool Passes(Collider3D collider, LayerMask? mask) => collider.IsRunning && (mask?.Contains(collider.Object.Layer) ?? true);
+    private static bool Passes(Collider3D collider, LayerMask? mask) =>
+        collider.IsRunning && (mask?.Contains(collider.Object.Layer) ?? true);
 }

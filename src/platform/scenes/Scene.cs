@@ -7,7 +7,9 @@ public sealed record SceneDefinition(string Name, Action Build)
     public string? OwnDataFolder { get; init; }
 }
 
-/// <summary>Looks things up in the running scene, and loads another. Lookups go in scene order and skip inactive objects unless asked.</summary>
+/// <summary>
+/// Looks things up in the running scene, and loads another. Lookups go in scene order and skip inactive objects unless asked.
+/// </summary>
 public static class Scene
 {
     private static World World => Runtime.Current.World;

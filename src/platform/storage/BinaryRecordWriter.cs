@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Formats.Nrbf;
+using static System.Formats.Nrbf.SerializationRecordType;
 
 namespace Vantor.Platform;
 
@@ -36,8 +37,8 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
 
     private void WriteGraph(object root)
     {
-        Begin(SerializationRecordType.SerializedStreamHeader, RootId, -1, 1, 0);
-        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
+        Begin(SerializedStreamHeader, RootId, -1, 1, 0);
+        Begin(BinaryLibrary, LibraryId);
         output.Write(Library);
 
         _referenced.Enqueue((RootId, root));
@@ -49,7 +50,7 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
                 WriteClass(next.Id, next.Value);
         }
 
-        Begin(SerializationRecordType.MessageEnd);
+        Begin(MessageEnd);
     }
 
     private void WriteClass(int id, object value)
@@ -58,7 +59,7 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
         var members = MembersOf(value);
         if (_describedBy.TryGetValue((type, members.Length), out var first))
         {
-            Begin(SerializationRecordType.ClassWithId, id, first);
+            Begin(ClassWithId, id, first);
         }
         else
         {
@@ -72,7 +73,7 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
 
     private void Describe(int id, Type type, Member[] members)
     {
-        Begin(IsSystem(type) ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        Begin(IsSystem(type) ? SystemClassWithMembersAndTypes : ClassWithMembersAndTypes, id);
         output.Write(NameOf(type));
         output.Write(members.Length);
         Array.ForEach(members, member => output.Write(member.Name));
@@ -87,17 +88,17 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
         var element = array.GetType().GetElementType()!;
         if (element == typeof(string))
         {
-            Begin(SerializationRecordType.ArraySingleString, id, array.Length);
+            Begin(ArraySingleString, id, array.Length);
         }
         else if (element.IsPrimitive)
         {
-            Begin(SerializationRecordType.ArraySinglePrimitive, id, array.Length);
+            Begin(ArraySinglePrimitive, id, array.Length);
             WriteTypeDetails(element);
         }
         else
         {
             const byte singleDimension = 0;
-            Begin(SerializationRecordType.BinaryArray, id);
+            Begin(BinaryArray, id);
             output.Write(singleDimension);
             output.Write(array.Rank);
             output.Write(array.Length);
@@ -114,7 +115,7 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
         switch (value)
         {
             case null:
-                Begin(SerializationRecordType.ObjectNull);
+                Begin(ObjectNull);
                 break;
             case int integer:
                 output.Write(integer);
@@ -126,7 +127,7 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
                 output.Write(flag);
                 break;
             case string text:
-                Begin(SerializationRecordType.BinaryObjectString, ++_lastId);
+                Begin(BinaryObjectString, ++_lastId);
                 output.Write(text);
                 break;
             case ValueType:
@@ -134,7 +135,7 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
                 WriteClass(-++_lastId, value);
                 break;
             default:
-                Begin(SerializationRecordType.MemberReference, ++_lastId);
+                Begin(MemberReference, ++_lastId);
                 _referenced.Enqueue((_lastId, value));
                 break;
         }
@@ -215,7 +216,8 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
             return IsSystem(type) ? type.FullName! : BinaryRecords.StoredName(type);
 
         var name = BinaryRecords.Is(type, typeof(DefaultComparer<>)) ? "GenericEqualityComparer`1" : type.Name;
-        var arguments = type.GenericTypeArguments.Select(argument => $"[{NameOf(argument)}, {(IsSystem(argument) ? SystemLibrary : Library)}]");
+        var arguments =
+            type.GenericTypeArguments.Select(argument => $"[{NameOf(argument)}, {(IsSystem(argument) ? SystemLibrary : Library)}]");
         return $"{Generic}.{name}[{string.Join(',', arguments)}]";
     }
 

@@ -32,9 +32,11 @@ public static class BinaryRecords
     }
 
     /// <summary>The name under which a record class is stored: no namespace, nested classes joined by a plus sign.</summary>
-    internal static string StoredName(Type record) => record.DeclaringType is { } outer ? $"{StoredName(outer)}+{record.Name}" : record.Name;
+    internal static string StoredName(Type record) =>
+        record.DeclaringType is { } outer ? $"{StoredName(outer)}+{record.Name}" : record.Name;
 
     internal static FieldInfo[] FieldsOf(Type record) => record.GetFields(BindingFlags.Instance | BindingFlags.Public);
 
-    internal static bool Is(Type type, Type genericDefinition) => type.IsGenericType && type.GetGenericTypeDefinition() == genericDefinition;
+    internal static bool Is(Type type, Type genericDefinition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == genericDefinition;
 }

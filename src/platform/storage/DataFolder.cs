@@ -56,7 +56,9 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Reads and decodes a file. One that makes no sense is set aside and reported as <see cref="InvalidDataException"/>.</summary>
+    /// <summary>
+    /// Reads and decodes a file. One that makes no sense is set aside and reported as <see cref="InvalidDataException"/>.
+    /// </summary>
     internal static T Read<T>(string path, Func<byte[], T> decode)
     {
         try

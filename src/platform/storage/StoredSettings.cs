@@ -7,7 +7,8 @@ public static class StoredSettings
 
     private static Values Current => Runtime.Shared<Files>().At(DataFolder.PathOf(FileName));
 
-    public static bool Has(string key) => Current.Ints.ContainsKey(key) || Current.Floats.ContainsKey(key) || Current.Strings.ContainsKey(key);
+    public static bool Has(string key) =>
+        Current.Ints.ContainsKey(key) || Current.Floats.ContainsKey(key) || Current.Strings.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Current.Ints.GetValueOrDefault(key, fallback);
     public static float GetFloat(string key, float fallback = 0) => Current.Floats.GetValueOrDefault(key, fallback);

@@ -7,6 +7,8 @@ internal static class WorkSteps
     {
         public Solvyn进度条 Quota => Scene.Find<Solvyn进度条>()!;
 
+        public 员工信息 Fittest => game.Staff.MaxBy(employee => game.WalkerOf(employee).Get<zept血量属性>()!.当前血量)!;
+
         public VantorUlkar收容室地方UI Room(string creature) => Scene.FindAll<VantorUlkar收容室地方UI>().Single(room => room.对应的Ulkar名称 == creature);
 
         /// <summary>Those that have a room, least dangerous first.</summary>
@@ -67,7 +69,7 @@ internal static class WorkSteps
             game.Click("3×");
             while (game.Quota.当前Solvyn数量 < game.Quota.Solvyn最大进度上限)
             {
-                game.Order(game.Staff.MaxBy(employee => game.WalkerOf(employee).Get<zept血量属性>()!.当前血量)!, creature);
+                game.Order(game.Fittest, creature);
                 game.AwaitWork(creature);
             }
         }

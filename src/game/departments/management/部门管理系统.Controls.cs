@@ -162,6 +162,10 @@ public sealed partial class 部门管理系统
 
     private static string DepartmentName(员工信息 entry) => entry.所属部门?.ToString() ?? "未分配";
 
-    private static void Paint(Button? button, Color color, float highlight = 1.1f) =>
-        button.OrNull()?.Colors = button!.Colors with { Normal = color, Highlighted = color * highlight, Pressed = color * 0.8f, Selected = color };
+    private static void Paint(Button? button, Color color, float highlight = 1.1f)
+    {
+        if (button.IsAlive())
+            button.Colors =
+                button.Colors with { Normal = color, Highlighted = color * highlight, Pressed = color * 0.8f, Selected = color };
+    }
 }

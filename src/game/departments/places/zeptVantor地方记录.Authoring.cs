@@ -36,7 +36,9 @@ public sealed partial class zeptVantor地方记录
     public void 补全缺失的分类() =>
         地方列表.AddRange([.. Departments.Names.Except(地方列表.Select(category => category.分类名称)).Select(name => new 部门分类(name))]);
 
-    /// <summary>The first department that the name mentions, or else the first of all. Only the headquarters must be named in full.</summary>
+    /// <summary>
+    /// The first department that the name mentions, or else the first of all. Only the headquarters must be named in full.
+    /// </summary>
     public string 根据地方名称获取分类(string 地方名称) =>
         Departments.Names.FirstOrDefault(name => 地方名称.Contains(name == Departments.Names[^1] ? name : name[..^1]), Departments.Names[0]);
 

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The table of the departments' places: it sends the selected employee by their go-buttons and lists who is heading where.</summary>
+/// <summary>
+/// The table of the departments' places: it sends the selected employee by their go-buttons and lists who is heading where.
+/// </summary>
 public sealed partial class zeptVantor地方记录 : Component
 {
     /// <summary>Filled when the scene is built.</summary>

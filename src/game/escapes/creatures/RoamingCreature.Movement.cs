@@ -101,7 +101,9 @@ public abstract partial class RoamingCreature
         return waypoint;
     }
 
-    /// <summary>Takes the heading from how it moves, and tells whether something is in the way. Called once a frame while it roams.</summary>
+    /// <summary>
+    /// Takes the heading from how it moves, and tells whether something is in the way. Called once a frame while it roams.
+    /// </summary>
     protected bool LookAhead(NavAgent agent)
     {
         if (方向更换冷却时间 > 0)

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The bird: it flies above the mesh, rages at whoever hurts it, and goes home by itself after its burst or after a while.</summary>
+/// <summary>
+/// The bird: it flies above the mesh, rages at whoever hurts it, and goes home by itself after its burst or after a while.
+/// </summary>
 public sealed partial class Skarrow机制脚本 : RoamingCreature
 {
     private const float SmallestLift = 0.01f;
@@ -8,7 +10,9 @@ public sealed partial class Skarrow机制脚本 : RoamingCreature
     /// <summary>Taken from the object when unset.</summary>
     public NavAgent? Skarrow导航网格代理;
 
-    /// <summary>Its height above the agent. An agent on the same object sets it down before every frame, so the lift never piles up.</summary>
+    /// <summary>
+    /// Its height above the agent. An agent on the same object sets it down before every frame, so the lift never piles up.
+    /// </summary>
     public float 飞行高度 = 2;
 
     private float 原始攻击检测间隔, 原始基础血量, 原始基础最大血量;

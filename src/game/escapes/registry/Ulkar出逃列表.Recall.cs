@@ -51,7 +51,9 @@ public sealed partial class Ulkar出逃列表
         Log.Info("验证并修复员工攻击目标完成");
     }
 
-    /// <summary>Takes his target away, or turns him on another creature that he was sent against. False if he cannot fight at all.</summary>
+    /// <summary>
+    /// Takes his target away, or turns him on another creature that he was sent against. False if he cannot fight at all.
+    /// </summary>
     private bool CallOff(员工镇压信息 entry)
     {
         if (entry.员工对象.OrNull()?.Get<zeptVantor员工属性>() is not { } fighter)

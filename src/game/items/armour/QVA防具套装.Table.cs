@@ -82,7 +82,8 @@ public sealed partial class QVA防具套装
     private static 等级分类 Group(string level, params List<防具数据> armours) => new() { 等级名称 = level, 防具列表 = armours };
 
     private static 防具数据 Armour(
-        string name, float physical, float mind, float erosion, float soul, int level, string effect = "", string madeFrom = "", int cost = 0)
+        string name, float physical, float mind, float erosion, float soul, int level,
+        string effect = "", string madeFrom = "", int cost = 0)
     {
         return new()
         {

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Lets the canvases that stand in the world take pointer input, through one camera. It links those that are active when it starts.</summary>
+/// <summary>
+/// Lets the canvases that stand in the world take pointer input, through one camera. It links those that are active when it starts.
+/// </summary>
 public sealed class 自动关联摄像机脚本 : Component
 {
     /// <summary>The main camera when unset.</summary>
