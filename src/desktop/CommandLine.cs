@@ -55,7 +55,7 @@ internal static class CommandLine
         {
             var parsed = command.Parse(args);
             return parsed.Errors is [var error, ..]
-                ? throw new LaunchException($"{error.Message} See --help.")
+                ? throw new LaunchException($"{error.Message.ReplaceLineEndings(" ")} See --help.")
                 : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (LaunchException failure)
