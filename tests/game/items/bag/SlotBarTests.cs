@@ -4,10 +4,11 @@ public sealed class SlotBarTests : BagStage
 {
     private readonly zept背包ui物品栏 _bar;
     private readonly zept物品栏 _hotbar;
-    private readonly SceneObject _hand = new("手");
+    private readonly SceneObject _hand;
 
     public SlotBarTests()
     {
+        _hand = new("手");
         _bar = Slots(y: 200).Add<zept背包ui物品栏>();
         _hotbar = Slots(y: -280).Add(new zept物品栏 { 选择的物品模型对象显示父对象 = _hand });
         Frames();
