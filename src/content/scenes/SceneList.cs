@@ -10,6 +10,7 @@ public static class SceneList
         FacesScene.Definition,
         FittingScene.Definition,
         GridScene.Definition,
+        WalkingCreatureScene.Definition,
         StoreroomScene.Definition,
         new("widgets", WidgetsScene.Build),
     ];

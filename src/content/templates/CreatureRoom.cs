@@ -38,7 +38,8 @@ public sealed class CreatureRoom
     public SceneObject Creature { get; }
     public Animator Animator { get; }
 
-    private static void Leaf(zept2df门系统 door) => door.Object.Add(new DoorLeaf
+    /// <summary>Draws a door of a room.</summary>
+    public static void Leaf(zept2df门系统 door) => door.Object.Add(new DoorLeaf
     {
         Door = door,
         Leaf = door.Object.Prop("facility/room-door", 0, -FacilityPlan.DoorHeight, Depth.Door),

@@ -37,4 +37,14 @@ internal static class EmployeeMotions
         .Track(NearHand, Channel.Y, 0.04f, 0.15f, 0.04f, 0.15f, 0.04f, 0.15f, 0.04f)
         .Track(FarHand, Channel.X, -0.1f, -0.06f, -0.1f)
         .Track(FarHand, Channel.Y, 0.16f, 0.05f, 0.16f, 0.05f, 0.16f, 0.05f, 0.16f);
+
+    /// <summary>A lunge and a blow, once a second as the hits come.</summary>
+    public static AnimationClip Fight { get; } = new AnimationClip("fight", 1)
+        .Track(Trunk, Channel.Roll, 16, 4, -3, -6, 16)
+        .Track(Trunk, Channel.X, -0.16f, -0.04f, 0, 0.05f, -0.16f)
+        .Track(NearHand, Channel.X, -0.8f, -0.3f, -0.1f, 0.1f, -0.8f)
+        .Track(NearHand, Channel.Y, 0.3f, 0.15f, 0.15f, 0.3f, 0.3f)
+        .Track(FarHand, Channel.Y, 0.2f)
+        .Track(FarFoot, Channel.X, -0.12f)
+        .Track(NearFoot, Channel.X, 0.1f);
 }

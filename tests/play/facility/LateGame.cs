@@ -9,15 +9,18 @@ internal static class LateGame
         ("Minthal", "KA"), ("Pluvet", "KA"), ("Crennack", "KA"), ("Fayolet", "SUL"), ("Lorn Ruskel", "DRENN"), ("Brovane", "DRENN"),
     ];
 
+    /// <summary>These creatures are held, one for each day so far.</summary>
+    public static void SaveCreatures(params string[] names) => BinaryRecords.Save("Ulkar选择存档.dat", new Ulkar选择存档数据
+    {
+        当前天数 = names.Length,
+        已选择的Ulkar列表 = [.. Creatures.Where(pick => names.Contains(pick.Name))
+            .Select((pick, i) => new 已选择Ulkar存档 { Ulkar名称 = pick.Name, Ulkar等级 = pick.Level, 第几天选择 = i + 1 })],
+    });
+
     /// <summary>Every creature is held and every slot of every department is taken.</summary>
     public static void SaveFullHouse()
     {
-        BinaryRecords.Save("Ulkar选择存档.dat", new Ulkar选择存档数据
-        {
-            当前天数 = Creatures.Length,
-            已选择的Ulkar列表 = [.. Creatures.Select((pick, i) => new 已选择Ulkar存档 { Ulkar名称 = pick.Name, Ulkar等级 = pick.Level, 第几天选择 = i + 1 })],
-        });
-
+        SaveCreatures([.. Creatures.Select(pick => pick.Name)]);
         var staff = Enumerable.Range(0, FacilityPlan.DepartmentCount * FacilityPlan.SlotsPerDepartment).Select(i => new 员工信息序列化
         {
             员工名称 = $"员工{i + 1}",

@@ -4,7 +4,7 @@ namespace Vantor.Content;
 public static class FacilityScenery
 {
     /// <summary>The art of halls and corridors reaches this far below the lane.</summary>
-    private const float Footing = -0.5f;
+    public const float Footing = -0.5f;
     private const float HallX = 3;
     private const float CorridorX = 15.5f;
     private const int FurnitureSets = 5;
@@ -21,6 +21,16 @@ public static class FacilityScenery
             Corridor(art, Theme.Departments[index]);
             HealingZones.AddTo(art);
         }
+    }
+
+    /// <summary>A length of corridor with the shuttered place for a room over it.</summary>
+    public static void Bay(SceneObject art, float left, Color hue)
+    {
+        var door = left + FacilityPlan.RoomSpot(0, 0).X - CorridorX;
+        art.Prop("facility/corridor", left, Footing, Depth.Wall);
+        art.Prop("facility/corridor-accent", left, Footing, Depth.Trim, hue);
+        art.Prop("facility/duct", door, 3.38f, Depth.Duct);
+        art.Prop("facility/room-empty", door + FacilityPlan.RoomInterior.Center.X, FacilityPlan.RoomInterior.Center.Y, Depth.Wall);
     }
 
     /// <summary>Reaches further than the camera can look, even on a very wide screen.</summary>
@@ -50,14 +60,7 @@ public static class FacilityScenery
     private static void Corridor(SceneObject art, Color hue)
     {
         for (var bay = 0; bay < FacilityPlan.RoomsPerDepartment; bay++)
-        {
-            var (left, door) = (CorridorX + bay * FacilityPlan.RoomPitch, FacilityPlan.RoomSpot(0, bay).X);
-            art.Prop("facility/corridor", left, Footing, Depth.Wall);
-            art.Prop("facility/corridor-accent", left, Footing, Depth.Trim, hue);
-            art.Prop("facility/duct", door, 3.38f, Depth.Duct);
-            art.Prop("facility/room-empty", door + FacilityPlan.RoomInterior.Center.X, FacilityPlan.RoomInterior.Center.Y, Depth.Wall);
-        }
-
+            Bay(art, CorridorX + bay * FacilityPlan.RoomPitch, hue);
         art.Prop("facility/corridor-end", CorridorX + FacilityPlan.RoomsPerDepartment * FacilityPlan.RoomPitch, Footing, Depth.Wall);
     }
 }

@@ -13,6 +13,7 @@ public static class GameScene
         var staffing = Staffing.Build(game);
         var facility = FacilityWorld.Build(game, staffing);
         WorkPanel.Build(game, staffing.Recruitment, facility.Spawner);
+        Escapes.Build(game, staffing, facility);
         ChoicePanel.Build(game);
         DossierPanel.Build(game);
         ManagementPanel.Build(game, staffing.Recruitment);

@@ -6,8 +6,6 @@ namespace Vantor.Game;
 /// </summary>
 public abstract partial class RoamingCreature : Component, IEscapeFlag
 {
-    /// <summary>The lowest evaluation that counts as good.</summary>
-    private const int PassMark = 60;
     private const int RememberedSources = 3;
 
     private static readonly string[] DamageFields = ["当前攻击伤害", "攻击伤害", "伤害"];
@@ -79,7 +77,7 @@ public abstract partial class RoamingCreature : Component, IEscapeFlag
     }
 
     public void 处理工作完成事件(SceneObject? 员工, List<int> 评价列表, bool 成功) =>
-        是否出逃 |= 成功 && 评价列表.Count(mark => mark < PassMark) * 2 > 评价列表.Count;
+        是否出逃 |= 成功 && 评价列表.Count(mark => mark < 工作评价脚本.好评下限) * 2 > 评价列表.Count;
 
     /// <summary>Records a hit and suppresses the creature, whatever the amount.</summary>
     public virtual void 受到伤害(int 伤害值, SceneObject? 伤害来源)
