@@ -24,7 +24,14 @@ public sealed class WorkRowStatus : Component
             Health?.FillAmount = health.当前血量 / health.当前最大血量;
         if (walker.Get<zept精神属性>() is { 当前最大精神值: > 0 } mind)
             Mind?.FillAmount = mind.当前精神值 / mind.当前最大精神值;
-        Doing.Show(walker.正在前往安排位置 ? "返回中" : _slot.关联zept工作效率脚本 is { 是否在工作区域: true } ? "工作中" : walker.是否前往目标 ? "前往中" : "待命");
+        Doing.Show(walker switch
+        {
+            _ when walker.Get<zeptVantor员工属性>()?.攻击目标 is not null => "镇压中",
+            { 正在前往安排位置: true } => "返回中",
+            { 工作效率脚本.是否在工作区域: true } => "工作中",
+            { 是否前往目标: true } => "前往中",
+            _ => "待命",
+        });
         _slot.成功率文本组件?.Color = _slot.当前成功率 switch
         {
             < 0.4f => Theme.Bad,

@@ -2,7 +2,7 @@ using static Vantor.Content.CreatureFigure;
 
 namespace Vantor.Content;
 
-/// <summary>How the creatures move when they are not idling. They face left: forward is negative x, a forward lean a positive roll.</summary>
+/// <summary>How creatures move when not idling. They face left: forward is negative x, a forward lean a positive roll.</summary>
 internal static class CreatureMotions
 {
     public const string Run = "Run";

@@ -37,7 +37,8 @@ public sealed class RegistryTests : Ward
     public void EscapedCreaturesAreListedByRiskUntilTheyAreBack()
     {
         var buttons = _registry.生成Ulkar按钮预制件父对象!.Children;
-        Assert.Equal(["大鸟", "VIMO", "鸟", "SUL"], buttons.SelectMany(button => button.GetAllInChildren<RichText>()).Select(label => label.Text));
+        var labels = buttons.SelectMany(button => button.GetAllInChildren<RichText>());
+        Assert.Equal(["大鸟", "VIMO", "鸟", "SUL"], labels.Select(label => label.Text));
         Assert.Equal(4, Offered.Count);
 
         buttons[1].Get<Button>()!.Clicked.Raise();

@@ -26,7 +26,7 @@ public sealed class CreaturePoses : Component
 
         if (StateOf(creature) is var state && state != _state)
             Player?.播放动画(_state = state);
-        Face(creature.是否出逃 ? Object.Forward.X : -1);
+        Face(SideOf(creature));
     }
 
     public void Collapse() => _downUntil = Time.Now + CreatureMotions.DeathSeconds;
@@ -38,6 +38,13 @@ public sealed class CreaturePoses : Component
         _ when Time.Now < _hurtUntil => CreatureMotions.Hit,
         Skarrow机制脚本 bird when bird.获取是否处于红温() => CreatureMotions.Rage,
         _ => creature.获取是否在移动() ? CreatureMotions.Run : CreatureFigure.IdleState,
+    };
+
+    private float SideOf(RoamingCreature creature) => creature switch
+    {
+        Skarrow机制脚本 { 红温指定攻击目标: { } hunted } => hunted.Position.X - Position.X,
+        { 是否出逃: true } => Object.Forward.X,
+        _ => -1,
     };
 
     private void Face(float side)

@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>Ties a creature to the registry and its room, lets it be hurt only while it is out, and sends it home once it is beaten.</summary>
+/// <summary>Ties a creature to the registry and its room, lets it be hurt only while it is out, and sends it home when beaten.</summary>
 public sealed class EscapeLink : Component
 {
     public string CreatureName = "";

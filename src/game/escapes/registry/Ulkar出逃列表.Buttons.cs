@@ -153,7 +153,9 @@ public sealed partial class Ulkar出逃列表
     {
         var button = template.Instantiate(parent);
         button.Name = $"{Key(creature, employee.员工名称, employee.员工id)}_{kind}";
-        设置员工按钮文本(button, creature, employee.员工名称, $"等级 {employee.员工等级}", 显示ID: false);
+
+        // The level is not saved, so a loaded employee has 0.
+        设置员工按钮文本(button, creature, employee.员工名称, $"等级 {Math.Max(employee.员工等级, 1)}", 显示ID: false);
         return button;
     }
 

@@ -67,7 +67,7 @@ public sealed partial class Ruskel移动系统
     /// <summary>False when there is no route, in which case it walks straight at the end.</summary>
     public bool 使用路线绘制器寻路(Vector3 起点, Vector3 终点)
     {
-        if (关联路线绘制器脚本.OrNull() is not { } drawer || !drawer.FindRoute(起点, 终点))
+        if (关联路线绘制器脚本.OrNull() is not { } drawer || !Search(drawer, 起点, 终点))
         {
             使用直接移动(起点, 终点);
             return false;
@@ -85,6 +85,20 @@ public sealed partial class Ruskel移动系统
         停止寻路移动();
         当前行走路径.Add(终点);
         Note("使用直接移动模式");
+    }
+
+    private bool Search(路线绘制器 drawer, Vector3 start, Vector3 end)
+    {
+        try
+        {
+            return drawer.FindRoute(start, end);
+        }
+        catch (Exception failure)
+        {
+            if (显示调试信息)
+                Log.Error($"[Ruskel移动系统] A*寻路异常: {failure.Message}");
+            return false;
+        }
     }
 
     private void SetOutFor(SceneObject? target)

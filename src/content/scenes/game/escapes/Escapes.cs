@@ -38,7 +38,8 @@ public static class Escapes
         }
     }
 
-    private static NavSurface Strip(float leftWall, float rightWall) => NavSurface.Strip(leftWall + WallClearance, rightWall - WallClearance);
+    private static NavSurface Strip(float leftWall, float rightWall) =>
+        NavSurface.Strip(leftWall + WallClearance, rightWall - WallClearance);
 
     /// <summary>Only on the floors that the rooms fill, so that a creature stays where there is something to disturb.</summary>
     private static SceneObject Waypoints(FacilityWorld facility)
