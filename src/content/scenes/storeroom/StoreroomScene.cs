@@ -17,7 +17,8 @@ internal static class StoreroomScene
         screen.Instructions("WASD 移动，空格跳跃，Alt 释放鼠标（在框内拖动转向）。站到发光的地板上按 F 充电");
 
         var open = screen.PrimaryButton("打开背包", "bag").At(Anchor.TopRight, Theme.Margin, Theme.Margin);
-        var bag = new Dialog(screen, "随身背包", 1200, 800).Closable();
+        var bag = BagPanel.Build(screen);
+        Hotbar.Build(screen, bag.Bar, look.Object);
         open.Shows(bag.Root);
         look.副UI对象 = bag.Root;
     }
@@ -38,7 +39,7 @@ internal static class StoreroomScene
 
     private static void AddFlashlight(SceneObject eye, SceneObject screen)
     {
-        var lamp = eye.AddChild("手电筒", new(0.2f, -0.2f, 0));
+        var lamp = eye.AddChild("手电筒", new(0.08f, -0.07f, 0));
         lamp.Add(new Light { Color = Color.Lerp(Color.White, Theme.Warn, 0.3f), Range = 24, SpotAngle = 44 });
 
         var gauge = screen.Panel("电量面板").AsRow(padding: new(Theme.Margin, 0)).At(Anchor.TopRight, Theme.Margin, 104, 320, 112);

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>What the bag's bar and the hotbar share: a row of slots, each with a record of the item in it, and at most one selected.</summary>
+/// <summary>What the bag's bar and the hotbar share: a row of slots, each with a record of its item, at most one selected.</summary>
 public abstract partial class SlotBar : Component
 {
     public const string DefaultKeyword = "物品栏槽位对象";

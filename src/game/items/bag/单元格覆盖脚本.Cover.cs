@@ -87,6 +87,10 @@ public sealed partial class 单元格覆盖脚本
         {
             单元格背景数组[area[n]].Color = tint;
             显示覆盖标记(Cells[area[n]]);
+
+            // Or the tint of the item that is in the way would hide the preview.
+            if (正在拖动)
+                单元格背景数组[area[n]].Object.SiblingIndex = int.MaxValue;
         }
     }
 

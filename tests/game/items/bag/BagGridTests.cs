@@ -98,6 +98,18 @@ public sealed class BagGridTests : BagStage
     }
 
     [Fact]
+    public void The_red_preview_lies_over_the_tint_of_a_newer_item()
+    {
+        var item = Item("1x1");
+        Item("1x1");
+        PickUp(item);
+        Glide(PointOnCell(1) - new Vector2(10, 0));
+
+        var tints = Grid.Object.Children[1].GetAllInChildren<Image>().Where(image => image.Name == "单元格背景_1");
+        Assert.Equal([Color.Blue, Color.Red], tints.Select(image => image.Color));
+    }
+
+    [Fact]
     public void A_second_button_during_a_drag_does_not_strand_the_item()
     {
         Item("4x2");
