@@ -104,10 +104,10 @@ public sealed partial class zept背包ui物品栏 : SlotBar
 
     private void RemoveFromBag(单元格覆盖脚本 item)
     {
-        if (Grid is { } grid && item.PlaceIn(grid) is { } area)
+        if (Grid is { } grid && item.获取物品占用的格子索引(grid) is { } area)
             清理物品占用的单元格背景(grid, area);
-        item.ForgetMarkers();
-        if (item.ReleaseCells())
+        item.清理物品覆盖标记();
+        if (item.清理格子占用记录())
             Log.Info("已从占用格子记录中移除物品");
 
         item.Object.SetActive(false);

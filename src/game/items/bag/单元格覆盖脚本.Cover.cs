@@ -23,7 +23,7 @@ public sealed partial class 单元格覆盖脚本
     }
 
     /// <summary>Lets go of its markers, for an item that is about to leave the bag.</summary>
-    internal void ForgetMarkers()
+    internal void 清理物品覆盖标记()
     {
         foreach (var part in Object.Tree().Where(part => part.Name.Contains(MarkerName)))
             part.Destroy();

@@ -22,7 +22,7 @@ public sealed partial class 单元格覆盖脚本
 
     private IReadOnlyList<SceneObject> Cells => 网格Transform?.Children ?? [];
     private int 网格子物体数量 => Cells.Count;
-    private Footprint? RestingPlace => IsBound ? PlaceIn(关联的网格布局组) : null;
+    private Footprint? RestingPlace => IsBound ? 获取物品占用的格子索引(关联的网格布局组) : null;
 
     /// <summary>Moves it to the first free place; false if there is none, or it has not joined a grid yet.</summary>
     public bool 重新尝试放置() => 尝试放置到合适格子();
@@ -39,11 +39,11 @@ public sealed partial class 单元格覆盖脚本
     }
 
     /// <summary>The cells that it covers, if it rests in that grid.</summary>
-    internal Footprint? PlaceIn(GridLayout grid) =>
+    internal Footprint? 获取物品占用的格子索引(GridLayout grid) =>
         Object.Parent is { } cell && cell.Parent == grid.Object ? Footprint.At(cell.SiblingIndex, Span, grid.ConstraintCount) : null;
 
     /// <summary>Gives up its cells; returns whether it held any.</summary>
-    internal bool ReleaseCells() => 所有物品占用格子.Remove(自身Rect);
+    internal bool 清理格子占用记录() => 所有物品占用格子.Remove(自身Rect);
 
     internal void 设置对象为单元格子对象(SceneObject cell)
     {

@@ -86,7 +86,7 @@ public sealed partial class 单元格覆盖脚本 : Component
 
     protected override void OnDestroy()
     {
-        ReleaseCells();
+        清理格子占用记录();
         DestroySpareMarkers();
     }
 
