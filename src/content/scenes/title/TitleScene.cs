@@ -30,8 +30,17 @@ public static class TitleScene
         menu.Button("退出游戏", "quit").Height(72).Object.Add<退出游戏按钮脚本>();
 
         logic.Add(new 按钮控制移动 { 目标物体 = title, 触发按钮 = newGame, 移动距离 = Vector3.Up * 2 * camera.OrthographicSize, 移动速度 = 9 });
+        Resolution(logic, title);
         Intro(logic, intro);
         ProfilePanel.Build(logic, canvas);
+    }
+
+    private static void Resolution(SceneObject logic, SceneObject title)
+    {
+        var row = title.Row("显示", 12).Width(MenuWidth).At(Anchor.BottomLeft, MenuLeft, 64);
+        row.Icon("screen", Theme.Muted);
+        row.Label("分辨率", TextStyle.Body.In(Theme.Muted)).Width(96);
+        logic.Add(new 分辨率设置 { 分辨率下拉列表 = row.Dropdown("分辨率列表") });
     }
 
     private static void Intro(SceneObject logic, SceneObject page)

@@ -51,11 +51,17 @@ internal sealed partial class Easel
     /// <summary>Draws a graphic's mesh, in the shape of its sprite.</summary>
     public void Mesh(IReadOnlyList<UiVertex> vertices, Sprite? sprite, Rect area, Color tint)
     {
+        for (var first = 0; first < vertices.Count; first += _meshPoints.Length)
+            MeshLayer(vertices, first, sprite, area, tint);
+    }
+
+    private void MeshLayer(IReadOnlyList<UiVertex> vertices, int first, Sprite? sprite, Rect area, Color tint)
+    {
         var image = sprite?.Artwork is ImageArtwork artwork ? _rasters.Get(artwork, PixelsFor(sprite, area), trimmed: false).Image : null;
         var box = sprite?.Artwork as BoxArtwork;
-        for (var i = 0; i < Math.Min(vertices.Count, _meshPoints.Length); i++)
+        for (var i = 0; i < Math.Min(vertices.Count - first, _meshPoints.Length); i++)
         {
-            var (position, color, uv) = vertices[i];
+            var (position, color, uv) = vertices[first + i];
             _meshPoints[i] = position.Flipped();
             _meshColors[i] = (color * tint * (box?.Fill ?? Color.White)).ToSkia();
             _meshTexels[i] = image is null ? default : new(uv.X * image.Width, (1 - uv.Y) * image.Height);
@@ -63,7 +69,7 @@ internal sealed partial class Easel
 
         var before = Save();
         if (box is { Radius: > 0 })
-            Clip(area, box.Radius);
+            Clip(area.Grown(Vector2.Distance(vertices[first].Position, vertices[0].Position)), box.Radius);
         using var texture = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         (_tile.Color, _tile.Shader) = (SKColors.White, texture);
         _canvas.DrawVertices(SKVertexMode.Triangles, _meshPoints, _meshTexels, _meshColors, SKBlendMode.Modulate, MeshTriangles, _tile);

@@ -34,7 +34,7 @@ public enum FillOrigin
 }
 
 /// <summary>Shows a sprite in its rectangle, or without one a plain colour.</summary>
-public sealed class Image : Graphic
+public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
     public ImageKind Kind { get; set; }

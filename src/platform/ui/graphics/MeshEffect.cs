@@ -12,6 +12,9 @@ public abstract class MeshEffect : Component
 
     protected override void OnDisable() => Graphic?.SetVerticesDirty();
 
-    /// <summary>Called when the graphic changes colour or size or is marked dirty. It must leave the number of vertices as it is.</summary>
+    /// <summary>
+    /// Called when the graphic changes colour or size or is marked dirty. It may append whole copies of the vertices, which are drawn
+    /// as layers over the first.
+    /// </summary>
     public abstract void Modify(List<UiVertex> vertices);
 }
