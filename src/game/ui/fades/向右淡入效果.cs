@@ -1,0 +1,7 @@
+namespace Vantor.Game;
+
+/// <summary>Fades its object's content in while that travels to the right, into its place.</summary>
+public sealed class 向右淡入效果 : Reveal
+{
+    private protected override float Side => -1;
+}
