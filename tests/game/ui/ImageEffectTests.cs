@@ -17,7 +17,7 @@ public sealed class ImageEffectTests : UiStage
         converter.LoadSpriteFromPSBAsset("parts", -1);
         Assert.Equal((null, 3), (image.Sprite, Log.Errors.Count));
 
-        converter.psbTemplate.Root.AddChild("layer").Add(new SpriteView { Sprite = Leaf });
+        converter.psbTemplate!.Root.AddChild("layer").Add(new SpriteView { Sprite = Leaf });
         converter.ConvertToImage();
         Assert.Equal((Leaf, new Vector2(2, 1)), (image.Sprite, image.Object.Rect!.Size));
         Assert.Null(Scene.FindObject("figure(Clone)"));
