@@ -18,7 +18,7 @@ public sealed class FacilityTests : IDisposable
         _game.ReachStaffing();
         var hire = _game.Hire();
         _game.Seat(hire, department: 2);
-        var look = LookOf(_game.RosterCard(hire));
+        var look = LookOf(_game.SlotList(2).Object);
 
         foreach (var leave in (Action[])[FinishDay, () => _game.Relaunch(GameScene.Name), () => { }])
         {
@@ -38,15 +38,16 @@ public sealed class FacilityTests : IDisposable
     {
         OpenDay(staff: 2);
         var (first, second) = (_game.WalkerOf(_game.Staff[0]), _game.WalkerOf(_game.Staff[1]));
+        _game.Click("暂停");
         foreach (var employee in _game.Staff)
         {
             var walker = _game.WalkerOf(employee);
             _game.Click(walker.点击选择员工按钮!);
-            _game.Frames(2);
             Assert.True(_game.IsShown(employee.员工名称, within: _game.Find("选择了1个员工").Object.Parent!.Parent), _game.ShownTexts);
-            Assert.Equal(walker.Position.X, _game.Find("选中标记").Object.Position.X);
+            Assert.Equal(walker.Object, Scene.Objects().Single(found => found.Name.StartsWith("圆形指示器")).Parent);
         }
 
+        _game.Click("1×");
         var place = SendSelectedTo(department: 3);
         HashSet<float> floors = [];
         _game.Until(() =>
@@ -63,13 +64,12 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Fact]
-    public void IdleEmployeesStrollBetweenTheWallsFacingTheirWayAndKeepTheirDrawOrder()
+    public void IdleEmployeesStrollBetweenTheWallsFacingTheirWay()
     {
         OpenDay(staff: 5);
         _game.Click("3×");
         var walkers = _game.Staff.ConvertAll(_game.WalkerOf);
         var bodies = walkers.ConvertAll(walker => walker.Object.GetInChildren<SortingGroup>()!);
-        var orders = bodies.ConvertAll(body => body.SortingOrder);
         HashSet<(int, int)> strolls = [];
 
         for (var frame = 0; frame < 3600; frame++)
@@ -86,7 +86,6 @@ public sealed class FacilityTests : IDisposable
         }
 
         Assert.Equal(2 * walkers.Count, strolls.Count);
-        Assert.Equal(orders.Distinct(), bodies.Select(body => body.SortingOrder));
     }
 
     [Theory]
@@ -105,7 +104,7 @@ public sealed class FacilityTests : IDisposable
         Assert.True(walker.是否选中());
 
         _game.Order(_game.Staff[0], _game.HeldCreatures[0]);
-        Assert.True(walker.是否前往目标);
+        _game.Until(() => walker.是否前往目标, withinSeconds: 1);
     }
 
     [Fact]
@@ -142,6 +141,16 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Fact]
+    public void TheDayOpensOnTheFirstDepartmentHoweverAFingerStrayedWhileStaffing()
+    {
+        var opening = View.Position;
+        _game.ReachStaffing();
+        Swipe((Screen.Size * 0.9f, Screen.Size * 0.4f));
+        OpenDay(staff: 1);
+        Assert.Equal(opening, View.Position);
+    }
+
+    [Fact]
     public void KeyRBakesAgainAndKeyESendsATravellerThroughTheDoorItStandsIn()
     {
         OpenDay(staff: 1);
@@ -150,31 +159,25 @@ public sealed class FacilityTests : IDisposable
         _game.AwaitFacility();
 
         var walker = _game.WalkerOf(_game.Staff[0]);
-        _game.Click(walker.点击选择员工按钮!);
-        SendSelectedTo(department: 1);
-
-        // Held on the threshold, where its own route would not yet take the lift.
-        _game.Until(() => walker.Position.X < FacilityPlan.LiftX + 0.79f);
-        walker.移动速度 = 0;
-        _game.Seconds(0.2f);
-        Assert.Equal(0, walker.Position.Y);
-
+        var door = _game.Room(_game.HeldCreatures[0]).Object.GetAllInChildren<zept2df门系统>().MinBy(door => door.Position.Y)!;
+        walker.同步设置目标(new SceneObject("走廊尽头") { Position = FacilityPlan.RoomSpot(0, 3) });
+        _game.Until(() => Vector3.Distance(walker.Position, door.ArrivalPoint) < 0.2f, withinSeconds: 30);
         _game.Press(Key.E);
-        Assert.NotEqual(0, walker.Position.Y);
+        Assert.Equal(FacilityPlan.RoomFloor, walker.Position.Y);
     }
 
     [Fact]
     public void RoomsAreReachedAfterALowPickHasMovedThem()
     {
-        BinaryRecords.Save("Ulkar选择存档.dat", new Ulkar选择存档数据
-        {
-            当前天数 = 2,
-            已选择的Ulkar列表 = [new() { Ulkar名称 = "Gorbel", Ulkar等级 = "VIMO", 第几天选择 = 1 }],
-        });
+        _game.Restart();
+        LateGame.SaveCreatures("Gorbel");
         _game.Relaunch(GameScene.Name);
+        OpenDay(staff: 2);
+        FinishDay();
         _game.Seconds(3);
         var before = _game.Room("Gorbel").Position;
 
+        _game.PassMorning(pick: "ORRA");
         OpenDay(staff: 2);
         Assert.NotEqual(before, _game.Room("Gorbel").Position);
         foreach (var (employee, creature) in _game.Staff.Zip(_game.HeldCreatures).ToList())

@@ -58,6 +58,24 @@ public sealed class ScreenTour
         Stop(game, "full-zoomed-out");
     }
 
+    [Fact]
+    public void AnEscape()
+    {
+        const string Current = EscapingCreature.CurrentName;
+        using var game = Playthrough.Start(seed: 5, GameScene.Name, prepare: () => LateGame.SaveCreatures("Skarrow", Current));
+        game.PassMorning();
+        game.StartDay(staff: 4);
+        game.AwaitFacility();
+        game.Order(game.Staff[0], Current, "压迫");
+        var panel = game.WaitUntilShown("出逃面板", withinSeconds: 90).Object;
+        Stop(game, "escape");
+        game.Click("SUL", within: panel);
+        game.Click(game.Staff[1].员工名称, within: panel);
+        game.Seconds(6);
+        game.Click("定位");
+        Stop(game, "escape-fight");
+    }
+
     private static void Staffing(Playthrough game)
     {
         Stop(game, "staffing-empty");
@@ -73,7 +91,7 @@ public sealed class ScreenTour
         Stop(game, "staffing");
         game.Click("防具");
         Stop(game, "armour");
-        game.Click("返回部门");
+        game.Click("关闭");
         game.StartDay();
         game.AwaitFacility();
     }

@@ -23,6 +23,9 @@ public sealed class FacilityWorld
             部门列表 = [.. Skeleton.Floors.Select(floor => new 部门员工生成器.部门数据 { 部门名称 = floor.Name, 生成位置 = floor.Slots })],
         });
         staffing.StartButton.Does(Spawner.重新加载);
+
+        // A finger that drags cards also pans the view behind them.
+        staffing.StartButton.Does(() => ShowFirstDepartment(game.Camera));
         game.Layers.Bar.Instructions("点击收容室安排工作，攒满能量即可结束今天 · 右键拖动视角 · 滚轮缩放 · 点击员工可调动");
     }
 
@@ -37,10 +40,15 @@ public sealed class FacilityWorld
 
     public static FacilityWorld Build(GameFrame game, Staffing staffing) => new(game, staffing);
 
-    private static void AimCamera(Camera camera)
+    private static void ShowFirstDepartment(Camera camera)
     {
         camera.OrthographicSize = 6.8f;
         camera.Object.Position = OpeningView.WithZ(camera.Position.Z);
+    }
+
+    private static void AimCamera(Camera camera)
+    {
+        ShowFirstDepartment(camera);
         camera.Object.Add(new 摄像机拖动控制器
         {
             长按判定时间 = 0,

@@ -6,20 +6,27 @@ public static class SelectionPanel
     public static void Build(GameFrame game)
     {
         var panel = game.Layers.Bar.Panel("选中的员工").AsColumn(4, Theme.Gap).At(Anchor.TopLeft, Theme.Margin, TopBar.Height + 80);
-        game.Logic.Add(new 选择员工记录
+        var record = game.Logic.Add(new 选择员工记录
         {
             _选择了员工要显示的UI = panel.Hidden(),
             _关联选择员工文本 = panel.Readout("人数", "people", Theme.Accent),
         });
-        game.Logic.Add(new 选中员工显示器
+        var marker = game.Logic.Add(new 选中员工显示器
         {
-            显示文本 = panel.Label("", TextStyle.Small),
-            圆形指示器预制体 = new("选中标记", marker =>
-                marker.Add(new SpriteView { Sprite = Art.Get("marks/selected"), SortingLayer = SortingLayer.UI, SortingOrder = 10 })),
+            圆形指示器预制体 = new("选中标记", arrow =>
+                arrow.Add(new SpriteView { Sprite = Art.Get("marks/selected"), SortingLayer = SortingLayer.UI, SortingOrder = 10 })),
             圆形颜色 = Color.White,
             圆形大小 = 1.1f,
             圆形偏移Y = WalkerFigure.LabelTop,
         });
+        var name = panel.Label("", TextStyle.Heading);
         panel.Label("把指针移到一个部门的大厅，即可让其前往", TextStyle.Caption);
+
+        // Left to itself the marker follows on game time: late, and never during a pause.
+        record.注册数量变化回调(_ =>
+        {
+            marker.手动刷新();
+            name.Show(record.获取第一个选中的员工()?.Object.GetInChildren<IText>()?.Text ?? "");
+        });
     }
 }

@@ -7,12 +7,14 @@ namespace Vantor.Platform;
 internal sealed class PointerGesture(PointerEvent press)
 {
     private const float DragThreshold = 8;
+    private const float SwipeThreshold = 24;
 
     private readonly SceneObject? _pressed = Nearest(press.Target, Press);
     private readonly SceneObject? _released = Nearest(press.Target, Release);
     private readonly SceneObject? _clicked = Nearest(press.Target, Click);
     private readonly SceneObject? _dragged = Nearest(press.Target, DragStart, Drag, DragEnd);
     private bool _isDragging;
+    private bool _isSwipe;
 
     public MouseButton Button => press.Button;
     public bool IsReleased { get; private set; }
@@ -28,7 +30,7 @@ internal sealed class PointerGesture(PointerEvent press)
             return;
 
         IsReleased = true;
-        var isClick = !_isDragging && Nearest(now.Target, Click) == _clicked;
+        var isClick = !_isDragging && !_isSwipe && Nearest(now.Target, Click) == _clicked;
         Send(_released, Release, now);
         if (isClick)
             Send(_clicked, Click, now);
@@ -42,7 +44,11 @@ internal sealed class PointerGesture(PointerEvent press)
 
     private void Move(PointerEvent now)
     {
-        if (!_isDragging && _dragged.IsAlive() && Vector2.Distance(now.Position, press.Position) >= DragThreshold)
+        var distance = Vector2.Distance(now.Position, press.Position);
+
+        // A finger that pans the view carries the world along, and so comes up on the very thing that it went down on.
+        _isSwipe |= Input.Touches.Count > 0 && distance >= SwipeThreshold;
+        if (!_isDragging && _dragged.IsAlive() && distance >= DragThreshold)
         {
             _isDragging = true;
             Send(_dragged, DragStart, now);
