@@ -57,7 +57,11 @@ public sealed class CreatureRoom
         plate.Label(creature, TextStyle.Strong with { Size = 36 }).At(Anchor.Left, 24, 0, 240, 56);
         plate.RiskPips(level, 26).At(Anchor.Left, 264);
         var call = plate.Group("安排工作").At(Anchor.Right, 10, 0, 196, 64).Skinned(Skin.PrimaryButton);
-        call.Label("安排工作", TextStyle.Strong.In(Theme.Ground) with { Size = 34 }, Anchor.Center).Inset(bottom: 4);
+        var style = TextStyle.Strong with { Size = 34 };
+        call.Label("安排工作", style.In(Theme.Ground), Anchor.Center).Inset(bottom: 4);
+
+        var busy = call.Box("忙碌", Theme.Panel).Fill(-2).Object;
+        room.Add(new RoomStateSign { Room = Skeleton.Evaluator, Sign = busy, Caption = busy.Label("", style, Anchor.Center).Fill() });
         return room.Add(new Button { Target = call.Get<Image>(), Colors = Skin.BrightTints });
     }
 }

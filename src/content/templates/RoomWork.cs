@@ -8,6 +8,7 @@ public static class RoomWork
     private const float StoreCapacity = 200;
     private const float MarkSize = 40;
     private const float MarkGap = 4;
+    private const float BoardWidth = 640;
     private const float BadgeWidth = 176;
 
     /// <param name="room">The evaluator on the room's work area.</param>
@@ -27,12 +28,12 @@ public static class RoomWork
         area.Add(new 工作伤害 { 关联的工作评价脚本 = room, 物理伤害 = values.Body, 精神伤害 = values.Mind });
 
         // Along the roof, clear of the worker's name.
-        var board = area.WorldCanvas("工作情况", new(-1, 2.85f), new(640, 100), order: 1);
+        var board = area.WorldCanvas("工作情况", new(-1, 2.85f), new(BoardWidth, 100), order: 1);
         Marks(room, board);
         area.Add(new 评价ui显示
         {
             关联工作评价脚本 = room,
-            评价对象生成父对象 = board.Group("等第").At(Anchor.Right, 0, 0, BadgeWidth, 100),
+            评价对象生成父对象 = board.Group("等第").At(Anchor.Center, (BoardWidth - BadgeWidth) / 2, 0, BadgeWidth, 100),
             好评 = Badge("good", 工作等第.优),
             一般 = Badge("fair", 工作等第.中等),
             差 = Badge("poor", 工作等第.差),
@@ -61,7 +62,7 @@ public static class RoomWork
     private static 评价ui显示.评价对象 Badge(string art, string grade)
     {
         var badge = new Template(grade);
-        var plate = badge.Root.Sized(BadgeWidth, 100).Box("底板", Theme.Ground).Inset(left: 48, top: 8, bottom: 8).Object;
+        var plate = badge.Root.Sized(BadgeWidth, 100).Box("底板", Theme.Raised).Inset(left: 48, top: 8, bottom: 8).Object;
         badge.Root.Picture("徽章", Art.Get($"marks/grade-{art}")).At(Anchor.Left, 0, 0, 96, 96);
 
         // The first text is the one that counts down.

@@ -18,7 +18,7 @@ public sealed class FacilityTests : IDisposable
         _game.ReachStaffing();
         var hire = _game.Hire();
         _game.Seat(hire, department: 2);
-        var look = LookOf(_game.SlotList(2).Object);
+        var look = LookOf(Scene.Find<长按拖动按钮>()!.Object);
 
         foreach (var leave in (Action[])[FinishDay, () => _game.Relaunch(GameScene.Name), () => { }])
         {
@@ -141,13 +141,17 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Fact]
-    public void TheDayOpensOnTheFirstDepartmentHoweverAFingerStrayedWhileStaffing()
+    public void TheDayOpensWithStaffAndRoomsInViewAfterAStrayFingerAndADoubleClick()
     {
-        var opening = View.Position;
-        _game.ReachStaffing();
+        Hold("Velloran", "Tharnic", "Pimsy", "Gorbel");
         Swipe((Screen.Size * 0.9f, Screen.Size * 0.4f));
-        OpenDay(staff: 1);
-        Assert.Equal(opening, View.Position);
+        var start = Stage.PointOn(_game.Find("开始管理").Object);
+        _game.StartDay();
+        _game.Click(start);
+        _game.AwaitFacility();
+
+        Assert.Equal(4, _game.FindAll("安排工作").Count);
+        Assert.True(_game.IsShown(_game.Staff[0].员工名称));
     }
 
     [Fact]
@@ -169,9 +173,7 @@ public sealed class FacilityTests : IDisposable
     [Fact]
     public void RoomsAreReachedAfterALowPickHasMovedThem()
     {
-        _game.Restart();
-        LateGame.SaveCreatures("Gorbel");
-        _game.Relaunch(GameScene.Name);
+        Hold("Gorbel");
         OpenDay(staff: 2);
         FinishDay();
         _game.Seconds(3);
@@ -187,6 +189,14 @@ public sealed class FacilityTests : IDisposable
         }
     }
 
+    private void Hold(params string[] creatures)
+    {
+        _game.Restart();
+        LateGame.SaveCreatures(creatures);
+        _game.Relaunch(GameScene.Name);
+        _game.PassMorning();
+    }
+
     private void OpenDay(int staff)
     {
         _game.PassMorning();
@@ -196,8 +206,7 @@ public sealed class FacilityTests : IDisposable
 
     private void FinishDay()
     {
-        _game.Quota.当前Solvyn数量 = (int)_game.Quota.Solvyn最大进度上限;
-        _game.WaitUntilShown("结束管理");
+        _game.Quota.增加Solvyn((int)_game.Quota.Solvyn最大进度上限);
         _game.EndDay();
     }
 

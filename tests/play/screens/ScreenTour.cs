@@ -46,6 +46,7 @@ public sealed class ScreenTour
         Stop(game, "full-staffing");
         game.StartDay();
         game.AwaitFacility();
+        Stop(game, "full-day-begins");
         game.OpenOrders("Lorn Ruskel");
         Stop(game, "full-orders");
         game.Click("关闭");
@@ -76,6 +77,34 @@ public sealed class ScreenTour
         Stop(game, "escape-fight");
     }
 
+    [Fact]
+    public void TheCast()
+    {
+        using var game = Playthrough.Start(scene: GameScene.Name, prepare: () => LateGame.SaveCreatures("Velloran"));
+        game.PassMorning();
+        game.StartDay(staff: 20);
+        game.AwaitFacility();
+        game.Click("暂停");
+        Scene.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
+
+        var creatures = Scene.Find<Ulkar资料>()!.Creatures.Select(creature => CreatureFigure.AddTo(new("样本"), creature.Ulkar名称).Object);
+        Sheet(game, "sheet-creatures", [.. creatures], new(-200, 0), columns: 4, cell: new(4, 3));
+        Sheet(game, "sheet-employees", game.Staff.ConvertAll(employee => game.WalkerOf(employee).Object), new(-100, 0), 7, new(1.5f, 2));
+    }
+
+    /// <summary>Stands figures in three rows, far from the facility.</summary>
+    private static void Sheet(Playthrough game, string name, List<SceneObject> figures, Vector2 corner, int columns, Vector2 cell)
+    {
+        foreach (var (i, figure) in figures.Index())
+            figure.Position = (corner + cell * new Vector2(i % columns, i / columns)).WithZ();
+
+        var camera = Camera.Main!;
+        camera.Get<摄像机拖动控制器>()!.Enabled = false;
+        (camera.OrthographicSize, camera.Background) = (1.55f * cell.Y, Theme.Line);
+        camera.Object.Position = (corner + cell * new Vector2((columns - 1) / 2f, 1.45f)).WithZ(camera.Position.Z);
+        Stop(game, name);
+    }
+
     private static void Staffing(Playthrough game)
     {
         Stop(game, "staffing-empty");
@@ -103,10 +132,10 @@ public sealed class ScreenTour
         game.Click(game.WalkerOf(worker).点击选择员工按钮!);
         game.Hover($"{Departments.Names[0]}大厅");
         Stop(game, "selection");
-        foreach (var tool in (string[])["图鉴", "部门管理"])
+        foreach (var (tool, name) in ((string, string)[])[("图鉴", "dossier"), ("部门管理", "management")])
         {
             game.Click(tool);
-            Stop(game, tool);
+            Stop(game, name);
             game.Click("关闭");
         }
 
@@ -118,9 +147,11 @@ public sealed class ScreenTour
         var room = game.Evaluator(creature);
         game.Until(() => room.生成评价位置的父对象!.Children.Count >= 7, withinSeconds: 60);
         Stop(game, "facility");
+        Assert.True(game.IsShown("工作中"));
         game.Until(room.是否在冷却中, withinSeconds: 60);
         game.Click("暂停");
         Stop(game, "graded");
+        Assert.True(game.IsShown("冷却中"));
         game.Click("1×");
         game.Until(() => !room.是否在冷却中(), withinSeconds: 15);
     }

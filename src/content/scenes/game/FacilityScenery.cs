@@ -11,6 +11,9 @@ public static class FacilityScenery
 
     private static readonly Vector2 RockTile = new(16, 8);
 
+    /// <summary>Dims the door of an empty bay. A room's own door covers it.</summary>
+    private static readonly Color Disused = Color.Hex(0x8794A0);
+
     public static void Build(FacilitySkeleton facility)
     {
         Rock(new SceneObject("岩层"));
@@ -29,6 +32,7 @@ public static class FacilityScenery
         var door = left + FacilityPlan.RoomSpot(0, 0).X - CorridorX;
         art.Prop("facility/corridor", left, Footing, Depth.Wall);
         art.Prop("facility/corridor-accent", left, Footing, Depth.Trim, hue);
+        art.Prop("facility/room-door-closed", door, 0, Depth.Furniture, Disused);
         art.Prop("facility/duct", door, 3.38f, Depth.Duct);
         art.Prop("facility/room-empty", door + FacilityPlan.RoomInterior.Center.X, FacilityPlan.RoomInterior.Center.Y, Depth.Wall);
     }

@@ -3,13 +3,11 @@ namespace Vantor.Content;
 /// <summary>The facility in play: its rooms, its walking staff, the places to send them to, and the camera over it all.</summary>
 public sealed class FacilityWorld
 {
-    private static readonly Vector2 OpeningView = new(11.6f, 4.2f);
-
     private FacilityWorld(GameFrame game, Staffing staffing)
     {
         FacilityScenery.Build(Skeleton);
         AimCamera(game.Camera);
-        LayOutRooms(game);
+        var layout = LayOutRooms(game);
         AddPlaces(game);
         SelectionPanel.Build(game);
         game.Logic.Add(new zeptUlkar独立Solvyn存档脚本 { 关联父对象 = Skeleton.Root });
@@ -22,10 +20,7 @@ public sealed class FacilityWorld
             游戏开始时生成 = false,
             部门列表 = [.. Skeleton.Floors.Select(floor => new 部门员工生成器.部门数据 { 部门名称 = floor.Name, 生成位置 = floor.Slots })],
         });
-        staffing.StartButton.Does(Spawner.重新加载);
-
-        // A finger that drags cards also pans the view behind them.
-        staffing.StartButton.Does(() => ShowFirstDepartment(game.Camera));
+        staffing.StartButton.Does(Spawner.重新加载).Does(() => ShowFirstDepartment(game.Camera, layout.部门列表[0].部门安排的Ulkar列表.Count));
         game.Layers.Bar.Instructions("点击收容室安排工作，攒满能量即可结束今天 · 右键拖动视角 · 滚轮缩放 · 点击员工可调动");
     }
 
@@ -40,15 +35,18 @@ public sealed class FacilityWorld
 
     public static FacilityWorld Build(GameFrame game, Staffing staffing) => new(game, staffing);
 
-    private static void ShowFirstDepartment(Camera camera)
+    /// <summary>Frames it from the lift to its last room, with its floor clear of the line of instructions.</summary>
+    private static void ShowFirstDepartment(Camera camera, int rooms)
     {
-        camera.OrthographicSize = 6.8f;
-        camera.Object.Position = OpeningView.WithZ(camera.Position.Z);
+        const float Left = -0.5f, LeastHalfHeight = 6.8f, LaneBelowCentre = 0.62f;
+        var right = FacilityPlan.RoomSpot(0, Math.Max(rooms, 1)).X - 0.3f;
+        camera.OrthographicSize = MathF.Max((right - Left) / 2 / camera.Aspect, LeastHalfHeight);
+        camera.Object.Position = new((Left + right) / 2, LaneBelowCentre * camera.OrthographicSize, camera.Position.Z);
     }
 
     private static void AimCamera(Camera camera)
     {
-        ShowFirstDepartment(camera);
+        ShowFirstDepartment(camera, rooms: 1);
         camera.Object.Add(new 摄像机拖动控制器
         {
             长按判定时间 = 0,
@@ -63,7 +61,7 @@ public sealed class FacilityWorld
         camera.Object.Add<自动关联摄像机脚本>();
     }
 
-    private void LayOutRooms(GameFrame game)
+    private zeptVantor部门Ulkar LayOutRooms(GameFrame game)
     {
         foreach (var creature in game.Catalogue.Creatures)
         {
@@ -75,6 +73,7 @@ public sealed class FacilityWorld
         layout.初始化部门分类();
         foreach (var floor in Skeleton.Floors)
             layout.设置部门生成位置(floor.Name, floor.RoomSpots);
+        return layout;
     }
 
     /// <summary>Each hall is a place. Pointing at it shows the button that sends the selected employee there.</summary>

@@ -11,6 +11,7 @@ public sealed class GameFrame
     {
         Camera = Screens.Camera();
         Layers = new(Screens.Overlay());
+        Layers.Bar.Picture("顶部阴影", Art.Get("skin/shade")).Dock(Anchor.Top, 2 * TopBar.Height).PreserveAspect = false;
         _tools = Layers.Bar.Row("工具", 8).At(Anchor.TopLeft, Theme.Margin, TopBar.Height);
 
         // These start in the order they are added. The save must know its files before the choice asks it to load, and the task

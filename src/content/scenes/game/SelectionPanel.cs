@@ -16,7 +16,7 @@ public static class SelectionPanel
             圆形指示器预制体 = new("选中标记", arrow =>
                 arrow.Add(new SpriteView { Sprite = Art.Get("marks/selected"), SortingLayer = SortingLayer.UI, SortingOrder = 10 })),
             圆形颜色 = Color.White,
-            圆形大小 = 1.1f,
+            圆形大小 = 1.5f,
             圆形偏移Y = WalkerFigure.LabelTop,
         });
         var name = panel.Label("", TextStyle.Heading);

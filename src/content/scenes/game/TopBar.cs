@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>The day and the points on the left, the quota in the middle, the speed and the ways out on the right.</summary>
+/// <summary>The day and the points on the left, the quota in the middle, the ways out and the speed on the right.</summary>
 public static class TopBar
 {
     /// <summary>How far down the screen the bar reaches, with the gap under it.</summary>
@@ -14,9 +14,10 @@ public static class TopBar
         Status(game, Plate(bar, "状态", Theme.Margin).At(Anchor.TopLeft, Theme.Margin, Theme.Gap));
         Quota(game, Plate(bar, "配额", Theme.Margin).Width(720).At(Anchor.Top, 0, Theme.Gap));
 
+        // The corner is where the button that starts the day was, so a double click on that must not find an exit there.
         var right = bar.Row("控制").At(Anchor.TopRight, Theme.Margin, Theme.Gap);
-        Speed(game, Plate(right, "速度", 12, spacing: 8));
         Exits(game, Plate(right, "离开", 12, spacing: 8));
+        Speed(game, Plate(right, "速度", 12, spacing: 8));
     }
 
     private static SceneObject Plate(SceneObject parent, string name, float padding, float spacing = Theme.Gap) =>
@@ -49,7 +50,7 @@ public static class TopBar
         var sign = game.Layers.Bar.Box("已暂停", Theme.Warn, Skin.Pill).Object.AsRow(8, new(Theme.Gap, 8));
         sign.Icon("pause", Theme.Ground, 24);
         sign.Label("已暂停", TextStyle.Strong.In(Theme.Ground));
-        game.Logic.Add(new PauseSign { Speed = speed, Sign = sign.At(Anchor.TopRight, 264, Height).Hidden() });
+        game.Logic.Add(new PauseSign { Speed = speed, Sign = sign.At(Anchor.TopRight, 112, Height).Hidden() });
 
         Button SpeedButton(string caption)
         {
