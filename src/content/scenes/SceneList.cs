@@ -12,6 +12,9 @@ public static class SceneList
         GridScene.Definition,
         WalkingCreatureScene.Definition,
         StoreroomScene.Definition,
+        PathfinderScene.Definition,
+        ErrandScene.Definition,
+        ChaseScene.Definition,
         new("widgets", WidgetsScene.Build),
     ];
 }

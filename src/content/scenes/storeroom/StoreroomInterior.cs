@@ -7,7 +7,6 @@ internal static class StoreroomInterior
     private const float Height = 4.5f;
 
     private static readonly Color Wall = Color.Lerp(Theme.Line, Theme.Muted, 0.55f);
-    private static readonly Color Timber = Color.Lerp(Theme.Departments[0], Theme.Line, 0.3f);
 
     /// <summary>Where a crate's bottom stands, and its edge.</summary>
     private static readonly (Vector3 Foot, float Edge)[] Crates =
@@ -24,7 +23,7 @@ internal static class StoreroomInterior
         foreach (var outwards in (Vector3[])[Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right])
             AddWall(room, outwards);
         foreach (var (foot, edge) in Crates)
-            AddCrate(room.AddChild("货箱", foot), edge);
+            room.Crate(foot, edge);
 
         AddRack(room.AddChild("货架", new(-3.4f, 0, 5.3f)), firstHue: 1);
         AddRack(room.AddChild("货架", new(3.4f, 0, 5.3f)), firstHue: 4);
@@ -42,14 +41,6 @@ internal static class StoreroomInterior
         var run = along * (Side - 0.4f);
         room.Block("色带", foot - outwards * 0.02f + Vector3.Up * 1.1f, run + across * 0.04f + Vector3.Up * 0.16f, Theme.Warn);
         room.Block("管道", foot - outwards * 0.1f + Vector3.Up * 3.7f, run + across * 0.2f + Vector3.Up * 0.2f, Theme.Line);
-    }
-
-    private static void AddCrate(SceneObject crate, float edge)
-    {
-        const float Lid = 0.1f;
-        crate.Add(new BoxCollider3D { Center = Vector3.Up * edge / 2, Size = new(edge) });
-        crate.Block("箱体", Vector3.Up * (edge - Lid) / 2, new(edge - Lid, edge - Lid, edge - Lid), Timber);
-        crate.Block("箱盖", Vector3.Up * (edge - Lid / 2), new(edge, Lid, edge), Color.Lerp(Timber, Theme.Ground, 0.35f));
     }
 
     private static void AddRack(SceneObject rack, int firstHue)
