@@ -62,7 +62,7 @@ public sealed partial class JPS4移动脚本
         public Cell 坐标 { get; } = 坐标;
         public bool 可行走 { get; } = 可行走;
         public Node? 父节点 { get; set; }
-        public int G代价 { get; set; } = int.MaxValue;
+        public int G代价 { get; set; }
         public int H代价 { get; set; }
         public int F代价 => G代价 + H代价;
     }

@@ -9,6 +9,8 @@ public sealed partial class JPS4移动脚本
     private static readonly Cell[] Directions =
         [new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
 
+    private delegate Cell? Advance(Cell from, Cell direction, Cell goal);
+
     /// <summary>The jump points from start to goal, both included, or null if there is no way.</summary>
     public List<Cell>? JPS4寻路(Cell 起点格子, Cell 目标格子)
     {
@@ -20,7 +22,15 @@ public sealed partial class JPS4移动脚本
             return null;
         }
 
-        start.G代价 = 0;
+        // Jumps can miss the turn round a lone obstacle right beside the start, so single steps have the last word.
+        return Search(start, goal, 跳跃) ?? Search(start, goal, (cell, direction, _) => Step(cell, direction));
+    }
+
+    private List<Cell>? Search(Node start, Node goal, Advance advance)
+    {
+        foreach (var node in 节点字典.Values)
+            (node.父节点, node.G代价) = (null, node == start ? 0 : int.MaxValue);
+
         List<Node> open = [start];
         HashSet<Node> closed = [];
         while (获取最小F代价节点(open) is { } current)
@@ -30,7 +40,7 @@ public sealed partial class JPS4移动脚本
 
             open.Remove(current);
             closed.Add(current);
-            foreach (var next in 获取JPS邻居(current, 目标格子))
+            foreach (var next in 获取JPS邻居(current, goal.坐标, advance))
             {
                 var cost = current.G代价 + 计算对角线代价(current.坐标, next.坐标);
                 if (closed.Contains(next) || cost >= next.G代价)
@@ -38,7 +48,7 @@ public sealed partial class JPS4移动脚本
 
                 if (next.父节点 is null)
                     open.Add(next);
-                (next.父节点, next.G代价, next.H代价) = (current, cost, 计算曼哈顿代价(next.坐标, 目标格子));
+                (next.父节点, next.G代价, next.H代价) = (current, cost, 计算曼哈顿代价(next.坐标, goal.坐标));
             }
         }
 
@@ -63,12 +73,14 @@ public sealed partial class JPS4移动脚本
         return path;
     }
 
-    private IEnumerable<Node> 获取JPS邻居(Node node, Cell goal) =>
-        Directions.Select(direction => 跳跃(node.坐标, direction, goal)).OfType<Cell>().Select(cell => 节点字典[cell]);
+    private IEnumerable<Node> 获取JPS邻居(Node node, Cell goal, Advance advance) =>
+        Directions.Select(direction => advance(node.坐标, direction, goal)).OfType<Cell>().Select(cell => 节点字典[cell]);
+
+    private Cell? Step(Cell from, Cell direction) => from + direction is var next && 是否在边界内(next) && IsFree(next) ? next : null;
 
     private Cell? 跳跃(Cell from, Cell direction, Cell goal)
     {
-        for (var cell = from + direction; 是否在边界内(cell) && IsFree(cell); cell += direction)
+        for (var next = Step(from, direction); next is { } cell; next = Step(cell, direction))
         {
             if (cell == goal || 有强制邻居(cell, direction))
                 return cell;
