@@ -41,6 +41,8 @@ public sealed class LongGameTests
         game.Click("3×");
         if (day == 13)
             LoseSomeoneTo(game, "Brovane");
+        if (day == 14)
+            SitOutAnEscape(game, "Skarrow");
         foreach (var newcomer in game.HeldCreatures.Where(workedOn.Add))
             Work(game, newcomer);
         while (game.Quota.当前Solvyn数量 < game.Quota.Solvyn最大进度上限)
@@ -59,6 +61,13 @@ public sealed class LongGameTests
         var before = game.Staff.Count;
         Work(game, creature, RoomValues.Of(creature).Resents);
         Assert.Equal(before - 1, game.Staff.Count);
+    }
+
+    private static void SitOutAnEscape(Playthrough game, string creature)
+    {
+        Work(game, creature, RoomValues.Of(creature).Resents);
+        game.WaitUntilShown("出逃！");
+        game.WaitUntilGone("出逃！", withinSeconds: 60);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
