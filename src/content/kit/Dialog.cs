@@ -47,7 +47,7 @@ public sealed class Dialog
     /// <summary>Hides the dialog until that button is clicked.</summary>
     public Dialog OpenedBy(Button button)
     {
-        button.Shows(Root.Hidden());
+        button.Object.Add(new 地图显示隐藏控制 { 控制列表 = [new() { 目标对象 = Root.Hidden(), 当前状态 = false }], 显示所有按钮 = button });
         return this;
     }
 }

@@ -9,6 +9,7 @@ public static class SceneList
         new(GameScene.Name, GameScene.Build),
         FacesScene.Definition,
         FittingScene.Definition,
+        GalleryScene.Definition,
         GridScene.Definition,
         WalkingCreatureScene.Definition,
         StoreroomScene.Definition,
