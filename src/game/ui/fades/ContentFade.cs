@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Slides and fades all that is drawn under its object, one transition at a time. The content is recorded once, at start.</summary>
+/// <summary>Slides and fades all that is drawn under its object, one transition at a time. The content is recorded at start.</summary>
 public abstract class ContentFade : Component
 {
     /// <summary>The length of a transition, in seconds of game time.</summary>
