@@ -7,6 +7,8 @@ public static class SceneList
     [
         new(TitleScene.Name, TitleScene.Build),
         new(GameScene.Name, GameScene.Build),
+        DispatcherScene.Definition,
+        DrillScene.Definition,
         FacesScene.Definition,
         FittingScene.Definition,
         GalleryScene.Definition,
@@ -16,6 +18,7 @@ public static class SceneList
         PathfinderScene.Definition,
         ErrandScene.Definition,
         ChaseScene.Definition,
+        WanderScene.Definition,
         new("widgets", WidgetsScene.Build),
     ];
 }

@@ -9,6 +9,8 @@ internal readonly record struct Solid(Vector3 Center, Vector3 X = default, Vecto
     /// <summary>Cutting one corner off a face leaves five.</summary>
     public const int MostFaceCorners = 5;
 
+    private bool IsCard => (X, Y, Z) == default;
+
     public static Solid Of(BoxView box, Camera camera)
     {
         var shape = box.Shape;
@@ -24,6 +26,9 @@ internal readonly record struct Solid(Vector3 Center, Vector3 X = default, Vecto
     /// </summary>
     public bool IsBehind(in Solid other)
     {
+        if (IsCard != other.IsCard)
+            return IsCard ? !other.IsSeenPast(Center) : IsSeenPast(other.Center);
+
         (float Gap, bool Behind) best = (float.NegativeInfinity, Center.Z > other.Center.Z);
         foreach (var axis in (ReadOnlySpan<Vector3>)[X, Y, Z, other.X, other.Y, other.Z])
         {
@@ -35,6 +40,19 @@ internal readonly record struct Solid(Vector3 Center, Vector3 X = default, Vecto
         }
 
         return best.Behind;
+    }
+
+    /// <summary>Whether a point is on the eye's side of a face. A card there is in front, however far it is to one side.</summary>
+    private bool IsSeenPast(Vector3 point)
+    {
+        foreach (var outward in (ReadOnlySpan<Vector3>)[X, -X, Y, -Y, Z, -Z])
+        {
+            var middle = Center + outward;
+            if (Vector3.Dot(outward, middle) < 0 && Vector3.Dot(outward, point - middle) >= -1e-4f * outward.Length())
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Writes the corners of what the eye sees of a face beyond the near plane, and returns how many they are.</summary>

@@ -1,0 +1,64 @@
+namespace Vantor.Tests;
+
+public sealed class DispatcherSceneTests
+{
+    /// <summary>An evaluator looks for the facility's walker and work agent on everybody, and this scene's figures have neither.</summary>
+    private static readonly string[] NoWalker = ["zept员工2d移动", "zept工作效率"];
+
+    [Fact]
+    public void Picked_employees_go_and_work_and_can_be_sent_again_after_a_recall()
+    {
+        using var game = Playthrough.Start(scene: "dispatcher");
+        Select(game, "Minthal");
+        foreach (var name in (string[])["青禾", "望舒", "石楠"])
+            game.Click(Card(game, name));
+        game.Seconds(0.2f);
+        game.Click("石楠", within: Scene.FindObject("已选"));
+        game.Seconds(0.3f);
+        Assert.Equal((new Color(0, 1, 1), Color.White), (Card(game, "青禾").Colors.Normal, Card(game, "石楠").Colors.Normal));
+
+        game.Click("确定派遣");
+        game.WaitUntilShown("(青禾、望舒) 开始前往 Minthal 进行工作");
+        Assert.Equal(new(0, 1, 0), Card(game, "青禾").Colors.Normal);
+        game.Until(() => game.IsShown("(青禾、望舒) 正在对 Minthal 进行工作") || game.IsShown("(望舒、青禾) 正在对 Minthal 进行工作"));
+        game.AssertTextsFit();
+        game.Until(() => Scene.Find<Solvyn进度条>()!.当前Solvyn数量 > 0, withinSeconds: 15);
+
+        game.Click("全部召回");
+        game.Until(() => Scene.Find<员工移动管理器>()!.获取当前任务列表().Count == 0);
+        Select(game, "Velloran");
+        game.Click(Card(game, "青禾"));
+        game.Click("确定派遣");
+        game.WaitUntilShown("青禾 正在对 Velloran 进行工作");
+        game.AssertCleanLog(NoWalker);
+    }
+
+    [Fact]
+    public void The_rota_sends_everyone_at_once_and_the_crew_is_not_hired_twice()
+    {
+        using var game = Playthrough.Start(scene: "dispatcher");
+        game.Seconds(1);
+        game.Relaunch("dispatcher");
+        Select(game, "Velloran");
+        game.Click("排班表");
+        game.WaitUntilShown("员工_1_青禾").Click();
+        Select(game, "Gorbel");
+        game.Click("员工_6_迟雨");
+        game.Find("员工数量: 6");
+        game.AssertTextsFit();
+
+        game.Click("全部出发");
+
+        game.WaitUntilGone("随机排班");
+        game.WaitUntilShown("青禾 正在对 Velloran 进行工作\n迟雨 正在对 Gorbel 进行工作");
+        game.AssertCleanLog([.. NoWalker, "员工或员工预制体为空", "[Minthal] 分配的员工都在执行任务中"]);
+    }
+
+    private static void Select(Playthrough game, string creature) => game.Click(creature, within: Scene.FindObject("收容对象"));
+
+    private static Button Card(Playthrough game, string name)
+    {
+        game.WaitUntilShown("员工按钮");
+        return Scene.FindAll<UI.员工按钮>().Single(card => card.员工名称 == name).Get<Button>()!;
+    }
+}
