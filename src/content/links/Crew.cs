@@ -4,6 +4,7 @@ namespace Vantor.Content;
 public sealed class Crew : Component
 {
     private const float Spacing = 2.6f;
+    private const float ElbowRoom = 1;
 
     private static readonly string[] Names = ["青禾", "望舒", "石楠", "白榆", "南星", "迟雨"];
 
@@ -26,6 +27,19 @@ public sealed class Crew : Component
         }
     }
 
+    protected override void Update()
+    {
+        foreach (var (figure, _) in _line)
+        {
+            if (!IsAtWork(figure))
+                continue;
+
+            if (figure.Get<Animator>() is { } animator && !animator.IsPlaying("work"))
+                animator.Play("work");
+            MakeRoom(figure);
+        }
+    }
+
     /// <summary>Drops every pick and choice too.</summary>
     public void Recall()
     {
@@ -35,15 +49,26 @@ public sealed class Crew : Component
             Dispatcher?.前往指定目标(figure, place);
     }
 
+    private bool IsAtWork(SceneObject figure) =>
+        figure.Get<随机移动控制器>()?.是否正在移动() == false && Dispatcher?.获取员工当前状态(figure) == 员工移动管理器.员工状态.工作中;
+
+    /// <summary>Agents do not avoid each other, so those who share a work area shuffle apart.</summary>
+    private void MakeRoom(SceneObject figure)
+    {
+        foreach (var (other, _) in _line)
+        {
+            var apart = figure.Position.X - other.Position.X;
+            if (other != figure && MathF.Abs(apart) < ElbowRoom && IsAtWork(other))
+                figure.Position += Vector3.Right * MathF.CopySign(Time.Delta, apart);
+        }
+    }
+
     private void LineUp(SceneObject figure, string name)
     {
         var place = Object.AddChild("待命处", figure.Position with { X = (_line.Count - (Names.Length - 1) / 2f) * Spacing });
         (figure.Name, figure.Position) = (name, place.Position);
         figure.GetInChildren<WorldText>()?.Text = name;
         figure.Get<Animator>()?.Play("idle", Dice.Value());
-
-        // Agents do not avoid each other, so neighbours in the line stop at different distances from a shared goal.
-        figure.Get<NavAgent>()?.StoppingDistance = 0.1f + _line.Count % 3 * 0.6f;
         _line.Add((figure, place));
     }
 }

@@ -89,6 +89,16 @@ public sealed class WorldPaintingTests : Canvassed
     }
 
     [Fact]
+    public void A_card_is_not_cut_by_a_floor_tile_beside_its_foot()
+    {
+        LookInto3D();
+        Box(Color.Blue, new(1.25f, -0.05f, 6), new(2.5f, 0.1f, 4));
+        Square(Color.White, default, 2, order: 0).Object.Position = new(3, 0.05f, 6);
+
+        AssertPixel(Color.White, 82, 33);
+    }
+
+    [Fact]
     public void A_spot_light_shows_its_cone_on_a_wall()
     {
         LookInto3D();

@@ -6,8 +6,11 @@ internal static class DispatcherScene
     private const int MostPerCreature = 3;
     private const float BayWidth = 6.7f;
 
-    /// <summary>Employees stop within this of a work area's middle.</summary>
+    /// <summary>Wide enough for three side by side.</summary>
     private const float WorkRadius = 1.4f;
+
+    /// <summary>What is high up is nearer the camera, and so seems this much farther from the middle.</summary>
+    private const float Parallax = 0.06f;
 
     private static readonly (string Name, string Level, string Story)[] Creatures =
     [
@@ -64,7 +67,8 @@ internal static class DispatcherScene
             冷却时间 = 3,
         });
         RoomWork.Equip(evaluator, name);
-        area.GetInChildren<Canvas>()?.Object.LocalPosition = new(0, 3.1f, Yard.Back - 0.3f);
+        if (area.GetInChildren<Canvas>()?.Object is { } board)
+            board.LocalPosition = new(0.3f - x * Parallax, 3.1f, Yard.Back - 0.3f);
 
         // Nobody heals here, and a dispatched employee works until recalled.
         area.Get<工作伤害>()?.设置伤害数值(0, 0, 0, 0);
@@ -80,7 +84,7 @@ internal static class DispatcherScene
         root.Add(new CircleCollider2D { Radius = 0.2f });
         root.Add<Footprint>();
         root.Add(new Body3D { UsesGravity = false });
-        root.Add(new NavAgent { Speed = 2.2f, Enabled = false });
+        root.Add(new NavAgent { Speed = 2.2f, StoppingDistance = 0.1f, Enabled = false });
         root.Add(new 随机移动控制器 { 是否随机移动 = false, 限制移动区域 = false });
     });
 }
