@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>A side scene for the dispatcher: three creatures along the back of a yard, and a crew to send to them.</summary>
+/// <summary>A side scene for the dispatcher: three creatures along the back of a court, and a crew to send to them.</summary>
 internal static class DispatcherScene
 {
     private const int MostPerCreature = 3;
@@ -23,12 +23,12 @@ internal static class DispatcherScene
 
     private static void Build()
     {
-        var yard = Yard.Build(focus: new(0, -0.7f, -2.2f));
+        var court = Forecourt.Build(focus: new(0, -0.7f, -2.2f));
         var logic = new SceneObject("逻辑");
         var catalogue = logic.Add(new Ulkar资料 { 启动时自动生成按钮 = false });
         foreach (var (index, (name, level, story)) in Creatures.Index())
         {
-            var creature = AddBay(yard, name, level, (index - 1) * BayWidth);
+            var creature = AddBay(court, name, level, (index - 1) * BayWidth);
             catalogue.LevelNamed(level)?.Ulkar列表
                 .Add(new() { Ulkar名称 = name, Ulkar的故事 = story, 指定的Ulkar对象 = creature, Ulkar图鉴图片 = CreatureArt.Portrait(name) });
         }
@@ -51,12 +51,12 @@ internal static class DispatcherScene
     }
 
     /// <summary>Returns the creature's object, which holds the work area.</summary>
-    private static SceneObject AddBay(SceneObject yard, string name, string level, float x)
+    private static SceneObject AddBay(SceneObject court, string name, string level, float x)
     {
-        yard.Flat("收容室", new(x, 0, Yard.Back)).Prop($"rooms/{CreatureArt.Slug(name)}", 0, 1.75f, Depth.Room);
-        var creature = yard.AddChild(name, new(x, 0, 0));
+        court.Flat("收容室", new(x, 0, Forecourt.Back)).Prop($"rooms/{CreatureArt.Slug(name)}", 0, 1.75f, Depth.Room);
+        var creature = court.AddChild(name, new(x, 0, 0));
         creature.AddTag(Tags.Ulkar);
-        CreatureFigure.AddTo(creature.AddChild("本体", new(2, 0.35f, Yard.Back - 0.4f)), name);
+        CreatureFigure.AddTo(creature.AddChild("本体", new(2, 0.35f, Forecourt.Back - 0.4f)), name);
         creature.Mat(default, 2 * WorkRadius, Theme.Risk(level));
 
         var area = creature.AddChild("工作区域");
@@ -68,7 +68,7 @@ internal static class DispatcherScene
         });
         RoomWork.Equip(evaluator, name);
         if (area.GetInChildren<Canvas>()?.Object is { } board)
-            board.LocalPosition = new(0.3f - x * Parallax, 3.1f, Yard.Back - 0.3f);
+            board.LocalPosition = new(0.3f - x * Parallax, 3.1f, Forecourt.Back - 0.3f);
 
         // Nobody heals here, and a dispatched employee works until recalled.
         area.Get<工作伤害>()?.设置伤害数值(0, 0, 0, 0);

@@ -9,8 +9,8 @@ internal static class DrillScene
 
     private static void Build()
     {
-        var yard = Yard.Hall("候场厅", "演练厅");
-        var post = yard.AddChild("岗位", new(4, 0, -1.5f));
+        var court = Forecourt.Hall("候场厅", "演练厅");
+        var post = court.AddChild("岗位", new(4, 0, -1.5f));
         post.Mat(default, PostSize, Theme.Warn);
         var area = post.Add(new BoxCollider3D { Size = new(PostSize), IsTrigger = true });
 
@@ -18,18 +18,18 @@ internal static class DrillScene
         var controls = screen.Panel("操作").AsRow(padding: new(Theme.Margin, 12)).At(Anchor.Bottom, 0, 96);
         post.Add(new ClockIn
         {
-            Worker = AddTrainee(yard).Add(new 工作执行器 { 员工工作区域碰撞体 = area }),
+            Worker = AddTrainee(court).Add(new 工作执行器 { 员工工作区域碰撞体 = area }),
             Sign = post.AddChild("标牌", new(0, 0.2f, -2.6f)).Add(new WorldText { Text = "等待到岗", FontSize = 36, Color = Theme.Warn }),
             Countdown = AddCountdown(controls),
         });
         controls.Box("分隔线", Theme.Line, Sprite.White).Sized(2, 40);
-        AddBird(yard, controls);
+        AddBird(court, controls);
         screen.Instructions("用 WASD 或方向键走上黄色地垫，倒计时就会开始");
     }
 
-    private static SceneObject AddTrainee(SceneObject yard)
+    private static SceneObject AddTrainee(SceneObject court)
     {
-        var figure = yard.AddChild("员工", new(-4, 0, -1.5f));
+        var figure = court.AddChild("员工", new(-4, 0, -1.5f));
         var clips = figure.AddEmployeeCard().States;
         figure.Add(new CharacterBody { Radius = 0.4f, Height = EmployeeRig.Height, Center = Vector3.Up * EmployeeRig.Height / 2 });
         figure.Add(new 动画检测器 { 根据移动方向旋转 = false, 所有动画 = clips.ConvertAll(Describe) });
@@ -48,9 +48,9 @@ internal static class DrillScene
         return countdown;
     }
 
-    private static void AddBird(SceneObject yard, SceneObject controls)
+    private static void AddBird(SceneObject court, SceneObject controls)
     {
-        var bird = yard.AddChild("Skarrow", new(-7, 0.6f, -3));
+        var bird = court.AddChild("Skarrow", new(-7, 0.6f, -3));
         var flipBook = bird.Add(new 精灵动画播放器
         {
             精灵渲染器 = bird.Add<SpriteView>(),

@@ -9,10 +9,10 @@ internal static class WanderScene
 
     private static void Build()
     {
-        var yard = Yard.Hall("休息厅", "活动厅");
-        var spot = yard.AddChild("集合点", new(0, 0, -2));
+        var court = Forecourt.Hall("休息厅", "活动厅");
+        var spot = court.AddChild("集合点", new(0, 0, -2));
         spot.Mat(default, 4, Theme.Accent);
-        var wanderers = Enumerable.Range(0, Count).Select(index => AddWanderer(yard, index)).ToList();
+        var wanderers = Enumerable.Range(0, Count).Select(index => AddWanderer(court, index)).ToList();
 
         var screen = Screens.Overlay();
         var buttons = screen.Row("操作").At(Anchor.Bottom, 0, 104);
@@ -21,9 +21,9 @@ internal static class WanderScene
         screen.Instructions("员工会随意走动，撞到东西就转向。按“集合”，他们会走到青色地垫上");
     }
 
-    private static 随机移动控制器 AddWanderer(SceneObject yard, int index)
+    private static 随机移动控制器 AddWanderer(SceneObject court, int index)
     {
-        var figure = yard.AddChild("员工", new((index - Count / 2) * 3, 0, index % 2 * -3));
+        var figure = court.AddChild("员工", new((index - Count / 2) * 3, 0, index % 2 * -3));
         figure.AddEmployeeCard().StartPhase = Dice.Value();
         figure.Get<zept员工头发颜色调整>()?.Dye(Theme.Departments[index], Theme.Departments[index]);
         figure.Add(new SphereCollider3D { Radius = 0.4f, Center = Vector3.Up });

@@ -1,9 +1,9 @@
 namespace Vantor.Tests;
 
-public sealed class YardSceneTests
+public sealed class ForecourtSceneTests
 {
     [Fact]
-    public void Wanderers_stay_in_the_yard_gather_on_the_mat_and_stroll_off_again()
+    public void Wanderers_stay_in_the_court_gather_on_the_mat_and_stroll_off_again()
     {
         using var game = Playthrough.Start(scene: "wander");
         game.Seconds(30);
