@@ -23,7 +23,9 @@ public sealed record RoomValues(string Suits, string Resents, float Chance, floa
         ["Minthal"] = new(工作类型.洞察, 工作类型.本能, Chance: 0.52f, Body: 3, Mind: 2, Energy: 26),
         ["Pluvet"] = new(工作类型.沟通, 工作类型.洞察, Chance: 0.52f, Body: 2.5f, Mind: 2.5f, Energy: 26),
         ["Crennack"] = new(工作类型.压迫, 工作类型.沟通, Chance: 0.52f, Body: 3.5f, Mind: 1, Energy: 28),
-        ["Fayolet"] = new(工作类型.沟通, 工作类型.压迫, Chance: 0.5f, Body: 3.5f, Mind: 2.5f, Energy: 34),
+
+        // Its danger is the escape, which even the frailest worker (18 HP) lives to see after ten bad marks.
+        ["Fayolet"] = new(工作类型.沟通, 工作类型.压迫, Chance: 0.5f, Body: 1.5f, Mind: 2.5f, Energy: 34),
         ["Lorn Ruskel"] = new(工作类型.洞察, 工作类型.本能, Chance: 0.48f, Body: 4.5f, Mind: 3, Energy: 40),
         ["Brovane"] = new(工作类型.压迫, 工作类型.沟通, Chance: 0.48f, Body: 5, Mind: 2, Energy: 45),
     };

@@ -27,6 +27,7 @@ public sealed class EscapeTests : IDisposable
         _game.Order(worker, Current, "压迫");
         _game.Until(() => current.是否出逃, withinSeconds: 90);
         _game.WaitUntilShown(Alarm, withinSeconds: 0.6f);
+        Assert.Contains(worker, _game.Staff);
 
         _game.Click("SUL", within: _game.Find("出逃面板").Object);
         Assert.True(_game.IsShown($"Ulkar: {Current}\n评级: SUL"));
