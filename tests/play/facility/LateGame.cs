@@ -18,10 +18,13 @@ internal static class LateGame
     });
 
     /// <summary>Every creature is held and every slot of every department is taken.</summary>
-    public static void SaveFullHouse()
+    public static void SaveFullHouse() => Save(Creatures.Length, FacilityPlan.DepartmentCount * FacilityPlan.SlotsPerDepartment);
+
+    /// <summary>The least dangerous creatures are held, and the slots are taken from the first department on.</summary>
+    public static void Save(int creatures, int employees)
     {
-        SaveCreatures([.. Creatures.Select(pick => pick.Name)]);
-        var staff = Enumerable.Range(0, FacilityPlan.DepartmentCount * FacilityPlan.SlotsPerDepartment).Select(i => new 员工信息序列化
+        SaveCreatures([.. Creatures.Take(creatures).Select(pick => pick.Name)]);
+        var staff = Enumerable.Range(0, employees).Select(i => new 员工信息序列化
         {
             员工名称 = $"员工{i + 1}",
             员工ID = $"{i + 1}",
