@@ -22,8 +22,6 @@ public sealed class Animator : Component
     /// <summary>How many of its lengths the current state has played.</summary>
     public float NormalizedTime { get; private set; }
 
-    public bool HasState(string name) => Find(name) is not null;
-
     public bool IsPlaying(string name) => Current?.Name == name;
 
     /// <summary>Changes to a state at once. An unknown one is a warning.</summary>

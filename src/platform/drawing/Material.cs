@@ -23,8 +23,6 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
     public Sprite? Texture { get; set; }
 
-    public bool HasProperty(string name) => name == MainColor || _colors?.ContainsKey(name) == true || _floats?.ContainsKey(name) == true;
-
     public Color GetColor(string name) => name == MainColor ? Color : _colors?.GetValueOrDefault(name) ?? default;
 
     public void SetColor(string name, Color color)

@@ -16,7 +16,6 @@ public sealed class Body3D : Component
     /// <summary>A kinematic body only moves when it is told to.</summary>
     public bool IsKinematic;
     public bool UsesGravity = true;
-    public float Mass = 1;
 
     /// <summary>The share of its velocity that it loses in a second.</summary>
     public float Drag;
@@ -27,10 +26,8 @@ public sealed class Body3D : Component
     private Vector3 _acceleration;
     private Vector3? _destination;
 
-    /// <summary>Accelerates it for the next physics step, whatever its mass.</summary>
+    /// <summary>Accelerates it for the next physics step.</summary>
     public void Accelerate(Vector3 acceleration) => _acceleration += acceleration;
-
-    public void AddForce(Vector3 force) => Accelerate(force / Mass);
 
     /// <summary>Asks for a move, which happens in the next physics step.</summary>
     public void MoveTo(Vector3 position) => _destination = position;

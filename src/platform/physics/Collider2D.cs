@@ -1,15 +1,5 @@
 namespace Vantor.Platform;
 
-/// <summary>Hears of the triggers that the colliders of its object meet, and of what meets its own triggers.</summary>
-public interface ITriggerListener2D
-{
-    void OnTriggerEnter(Collider2D other) { }
-
-    void OnTriggerStay(Collider2D other) { }
-
-    void OnTriggerExit(Collider2D other) { }
-}
-
 /// <summary>A flat shape that queries find and that triggers notice, for as long as it is enabled.</summary>
 public abstract class Collider2D : Component
 {

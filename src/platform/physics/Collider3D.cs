@@ -1,15 +1,5 @@
 namespace Vantor.Platform;
 
-/// <inheritdoc cref="ITriggerListener2D"/>
-public interface ITriggerListener3D
-{
-    void OnTriggerEnter(Collider3D other) { }
-
-    void OnTriggerStay(Collider3D other) { }
-
-    void OnTriggerExit(Collider3D other) { }
-}
-
 /// <summary>A solid or a trigger volume: a box with rounded corners that keeps to the world's axes, however its object turns.</summary>
 public abstract class Collider3D : Component
 {

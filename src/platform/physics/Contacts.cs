@@ -1,22 +1,18 @@
 namespace Vantor.Platform;
 
-internal enum ContactPhase
-{
-    Enter,
-    Stay,
-    Exit,
-}
-
 /// <summary>Remembers which pairs of colliders touch, and tells the components of both objects how that changes.</summary>
-/// <param name="tell">Passes an event to one listener, with the collider on the other side.</param>
-internal sealed class Contacts<TCollider, TListener>(Action<TListener, ContactPhase, TCollider> tell)
-    where TCollider : Component
-    where TListener : class
+internal sealed class Contacts<TCollider> where TCollider : Component
 {
+    private static readonly Event Enter = static (listener, other) => listener.OnTriggerEnter(other);
+    private static readonly Event Stay = static (listener, other) => listener.OnTriggerStay(other);
+    private static readonly Event Exit = static (listener, other) => listener.OnTriggerExit(other);
+
     private readonly List<(TCollider A, TCollider B)> _pairs = [];
     private readonly HashSet<(TCollider A, TCollider B)> _known = [];
     private readonly HashSet<(TCollider A, TCollider B)> _entered = [];
     private readonly List<(TCollider A, TCollider B)> _round = [];
+
+    private delegate void Event(ITriggerListener<TCollider> listener, TCollider other);
 
     /// <summary>Notes that two colliders touch.</summary>
     public void Touch(TCollider a, TCollider b)
@@ -37,7 +33,7 @@ internal sealed class Contacts<TCollider, TListener>(Action<TListener, ContactPh
                 continue;
 
             if (stillTouch(pair.A, pair.B))
-                TellBoth(pair, _entered.Add(pair) ? ContactPhase.Enter : ContactPhase.Stay);
+                TellBoth(pair, _entered.Add(pair) ? Enter : Stay);
             else
                 Part(pair);
         }
@@ -55,21 +51,21 @@ internal sealed class Contacts<TCollider, TListener>(Action<TListener, ContactPh
         _known.Remove(pair);
         _pairs.Remove(pair);
         if (_entered.Remove(pair))
-            TellBoth(pair, ContactPhase.Exit);
+            TellBoth(pair, Exit);
     }
 
-    private void TellBoth((TCollider A, TCollider B) pair, ContactPhase phase)
+    private static void TellBoth((TCollider A, TCollider B) pair, Event raise)
     {
-        Tell(pair.A.Object, phase, pair.B);
-        Tell(pair.B.Object, phase, pair.A);
+        Tell(pair.A.Object, raise, pair.B);
+        Tell(pair.B.Object, raise, pair.A);
     }
 
-    private void Tell(SceneObject target, ContactPhase phase, TCollider other)
+    private static void Tell(SceneObject target, Event raise, TCollider other)
     {
         for (var i = 0; i < target.Components.Count && target.IsActiveInScene; i++)
         {
-            if (target.Components[i] is { HasEnded: false } component && component is TListener)
-                component.Guarded((tell, phase, other), static (self, call) => call.tell((TListener)(object)self, call.phase, call.other));
+            if (target.Components[i] is { HasEnded: false } component && component is ITriggerListener<TCollider>)
+                component.Guarded((raise, other), static (self, call) => call.raise((ITriggerListener<TCollider>)self, call.other));
         }
     }
 }

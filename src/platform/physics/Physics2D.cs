@@ -18,9 +18,6 @@ public static class Physics2D
 
     public static Collider2D? OverlapBox(Vector2 center, Vector2 size, LayerMask? mask = null) => First(Shape2D.Box(center, size), mask);
 
-    public static List<Collider2D> OverlapPointAll(Vector2 point, LayerMask? mask = null, List<Collider2D>? into = null) =>
-        All(Shape2D.Circle(point, 0), mask, into);
-
     public static List<Collider2D> OverlapCircleAll(Vector2 center, float radius, LayerMask? mask = null, List<Collider2D>? into = null) =>
         All(Shape2D.Circle(center, radius), mask, into);
 
@@ -37,10 +34,6 @@ public static class Physics2D
 
     public static Hit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, LayerMask? mask = null) =>
         Cast(origin, radius, direction, distance, mask, null);
-
-    public static List<Hit2D> RaycastAll(
-        Vector2 origin, Vector2 direction, float distance = FarthestCast, LayerMask? mask = null, List<Hit2D>? into = null) =>
-        CircleCastAll(origin, 0, direction, distance, mask, into);
 
     public static List<Hit2D> CircleCastAll(
         Vector2 origin, float radius, Vector2 direction, float distance, LayerMask? mask = null, List<Hit2D>? into = null)

@@ -3,7 +3,7 @@ namespace Vantor.Platform;
 /// <summary>One physics step: bodies move, and then triggers notice.</summary>
 internal sealed class Simulation
 {
-    public Contacts<Collider3D, ITriggerListener3D> Triggers3D { get; } = new(Tell);
+    public Contacts<Collider3D> Triggers3D { get; } = new();
 
     public void Step()
     {
@@ -31,14 +31,4 @@ internal sealed class Simulation
     }
 
     private static bool Touch(Collider3D a, Collider3D b) => a.IsRunning && b.IsRunning && a.Bounds.Intersects(b.Bounds);
-
-    private static void Tell(ITriggerListener3D listener, ContactPhase phase, Collider3D other)
-    {
-        if (phase == ContactPhase.Enter)
-            listener.OnTriggerEnter(other);
-        else if (phase == ContactPhase.Stay)
-            listener.OnTriggerStay(other);
-        else
-            listener.OnTriggerExit(other);
-    }
 }

@@ -11,7 +11,7 @@ internal sealed class Space2D
     private readonly HashSet<Collider2D> _seen = [];
     private readonly List<Collider2D> _near = [];
     private readonly BroadPhaseQueryCallback _collect;
-    private readonly Contacts<Collider2D, ITriggerListener2D> _contacts = new(Tell);
+    private readonly Contacts<Collider2D> _contacts = new();
 
     public Space2D() => _collect = proxy =>
     {
@@ -93,14 +93,4 @@ internal sealed class Space2D
     private static bool Trigger(Collider2D a, Collider2D b) => (a.IsTrigger || b.IsTrigger) && a.Shape.Overlaps(b.Shape);
 
     private static AABB ToBox(Rect rect) => new(new(rect.X, rect.Y), new(rect.Max.X, rect.Max.Y));
-
-    private static void Tell(ITriggerListener2D listener, ContactPhase phase, Collider2D other)
-    {
-        if (phase == ContactPhase.Enter)
-            listener.OnTriggerEnter(other);
-        else if (phase == ContactPhase.Stay)
-            listener.OnTriggerStay(other);
-        else
-            listener.OnTriggerExit(other);
-    }
 }

@@ -42,8 +42,6 @@ public abstract partial class Component
     /// <summary>Calls a parameterless method by name after a delay and then at every period.</summary>
     public void CallRepeating(string method, float delay, float period) => Scheduler.Call(this, method, delay, period);
 
-    public bool IsCallPending(string method) => Scheduler.HasCall(this, method);
-
     /// <summary>Cancels the delayed and repeating calls of one method, or of all.</summary>
     public void CancelCalls(string? method = null) => Scheduler.CancelCalls(this, method);
 }

@@ -12,10 +12,7 @@ public abstract class Entity
     internal bool IsDestroyed { get; set; }
 
     /// <summary>Destroys it at the end of this frame. Asking twice is harmless.</summary>
-    public void Destroy() => Runtime.Current.World.Doom(this, 0);
-
-    /// <summary>Destroys it after so much game time.</summary>
-    public void DestroyAfter(float seconds) => Runtime.Current.World.Doom(this, seconds);
+    public void Destroy() => Runtime.Current.World.Doom(this);
 
     public abstract void DestroyNow();
 }

@@ -50,18 +50,6 @@ public static class Scene
         World.IsBuilding ? [.. Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))] : World.OfType(typeof(T)),
         includeInactive);
 
-    /// <summary>The first component whose class has that name.</summary>
-    public static Component? FindByTypeName(string typeName, bool includeInactive = false)
-    {
-        foreach (var component in Each<Component>(includeInactive))
-        {
-            if (component.GetType().Name == typeName)
-                return component;
-        }
-
-        return null;
-    }
-
     public static SceneObject? FindObject(string name, bool includeInactive = false) =>
         Objects(includeInactive).FirstOrDefault(found => found.Name == name);
 

@@ -19,7 +19,7 @@ internal sealed class World
     private readonly Dictionary<Type, List<Component>[]> _listsOfType = [];
     private readonly HashSet<List<Component>> _listsWithDead = [];
     private readonly Queue<Component> _awaitingStart = [];
-    private readonly List<(Entity Entity, double Due)> _doomed = [];
+    private readonly List<Entity> _doomed = [];
     private long _lastOrder;
 
     public List<SceneObject> Roots { get; } = [];
@@ -43,7 +43,7 @@ internal sealed class World
 
     public void AwaitStart(Component component) => _awaitingStart.Enqueue(component);
 
-    public void Doom(Entity entity, float delay) => _doomed.Add((entity, Runtime.Current.Clock.Now + delay));
+    public void Doom(Entity entity) => _doomed.Add(entity);
 
     public void Build(Action build)
     {
@@ -100,14 +100,11 @@ internal sealed class World
 
     public void DestroyDoomed()
     {
-        var now = Runtime.Current.Clock.Now;
+        // A destruction step may doom more.
         for (var i = 0; i < _doomed.Count; i++)
-        {
-            if (_doomed[i].Due <= now)
-                _doomed[i].Entity.DestroyNow();
-        }
+            _doomed[i].DestroyNow();
+        _doomed.Clear();
 
-        _doomed.RemoveAll(static doomed => doomed.Entity.IsDestroyed);
         foreach (var list in _listsWithDead)
             list.RemoveAll(static component => component.IsDestroyed);
         _listsWithDead.Clear();

@@ -33,8 +33,6 @@ internal sealed class Scheduler(Clock clock)
     public void Call(Component owner, string method, float delay, float? period) =>
         _calls.Add(new(owner, method, period) { Due = clock.Now + delay });
 
-    public bool HasCall(Component owner, string method) => _calls.Exists(call => !call.IsOver && call.Matches(owner, method));
-
     public void CancelCalls(Component owner, string? method)
     {
         foreach (var call in _calls)

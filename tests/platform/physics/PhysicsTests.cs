@@ -73,7 +73,7 @@ public sealed class PhysicsTests : IDisposable
         Assert.Same(wall, Physics3D.Raycast(character.Position, Vector3.Right)?.Collider);
     }
 
-    private sealed class Listener : Component, ITriggerListener2D
+    private sealed class Listener : Component, ITriggerListener<Collider2D>
     {
         public List<string> Heard { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Vantor.Content;
 
 /// <summary>Shows a light while something is inside the trigger on its object.</summary>
-public sealed class MotionLamp : Component, ITriggerListener2D
+public sealed class MotionLamp : Component, ITriggerListener<Collider2D>
 {
     public Renderer? Light;
 

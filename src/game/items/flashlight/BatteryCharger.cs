@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 /// <summary>A trigger volume in which the player tops up every battery of the flashlight with F.</summary>
-public sealed class BatteryCharger : Component, ITriggerListener3D
+public sealed class BatteryCharger : Component, ITriggerListener<Collider3D>
 {
     /// <summary>What one press adds to each battery.</summary>
     public float 充电量 = 100;

@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 // Teleports that the door starts itself: on the key, on walking in, and for an escaped creature.
-public sealed partial class zept2df门系统 : ITriggerListener2D
+public sealed partial class zept2df门系统 : ITriggerListener<Collider2D>
 {
     private const float ShortestCreatureReach = 0.1f;
 
@@ -24,13 +24,13 @@ public sealed partial class zept2df门系统 : ITriggerListener2D
             尝试强制传送(character.Get<zept员工2d移动>());
     }
 
-    void ITriggerListener2D.OnTriggerEnter(Collider2D other)
+    void ITriggerListener<Collider2D>.OnTriggerEnter(Collider2D other)
     {
         if (需要交互 && other.Object.HasTag(Tags.Player))
             当前玩家 = other.Object;
     }
 
-    void ITriggerListener2D.OnTriggerExit(Collider2D other)
+    void ITriggerListener<Collider2D>.OnTriggerExit(Collider2D other)
     {
         if (需要交互 && other.Object.HasTag(Tags.Player))
             当前玩家 = null;

@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 /// <summary>An employee's work agent: starts a work in the room that the employee walks into, and sends them home after it.</summary>
-public sealed partial class zept工作效率 : Component, ITriggerListener2D
+public sealed partial class zept工作效率 : Component, ITriggerListener<Collider2D>
 {
     private const float StartDelay = 0.1f;
     private const float FollowInterval = 0.5f;
@@ -62,7 +62,7 @@ public sealed partial class zept工作效率 : Component, ITriggerListener2D
 
     protected override void OnDestroy() => 冷却检测协程?.Stop();
 
-    void ITriggerListener2D.OnTriggerEnter(Collider2D other)
+    void ITriggerListener<Collider2D>.OnTriggerEnter(Collider2D other)
     {
         if (other.Get<工作评价脚本>() is not { } room)
             return;
@@ -73,13 +73,13 @@ public sealed partial class zept工作效率 : Component, ITriggerListener2D
             StartApproachingWork();
     }
 
-    void ITriggerListener2D.OnTriggerStay(Collider2D other)
+    void ITriggerListener<Collider2D>.OnTriggerStay(Collider2D other)
     {
         if (!currentWorkEvaluationScript.IsAlive() && (currentWorkEvaluationScript = other.Get<工作评价脚本>()) is not null)
             Log.Info($"{Name} 检测到工作评价脚本 [{other.Name}]");
     }
 
-    void ITriggerListener2D.OnTriggerExit(Collider2D other)
+    void ITriggerListener<Collider2D>.OnTriggerExit(Collider2D other)
     {
         if (other.Object != currentWorkEvaluationScript?.Object)
             return;

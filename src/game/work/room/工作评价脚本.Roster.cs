@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 // Who stands in the work area, and the works that start because somebody does.
-public sealed partial class 工作评价脚本 : ITriggerListener2D
+public sealed partial class 工作评价脚本 : ITriggerListener<Collider2D>
 {
     /// <summary>Whether a work starts by itself once somebody has stood in the idle area for the interval.</summary>
     public bool 启用自动工作 = true;
@@ -44,7 +44,7 @@ public sealed partial class 工作评价脚本 : ITriggerListener2D
             StartByKey();
     }
 
-    void ITriggerListener2D.OnTriggerEnter(Collider2D other)
+    void ITriggerListener<Collider2D>.OnTriggerEnter(Collider2D other)
     {
         if (!IsEmployee(other))
             return;
@@ -55,7 +55,7 @@ public sealed partial class 工作评价脚本 : ITriggerListener2D
             Vantor公司员工列表.Add(new 员工工作记录().Describe(other.Object));
     }
 
-    void ITriggerListener2D.OnTriggerExit(Collider2D other)
+    void ITriggerListener<Collider2D>.OnTriggerExit(Collider2D other)
     {
         if (!IsEmployee(other))
             return;

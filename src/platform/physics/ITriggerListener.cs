@@ -1,0 +1,12 @@
+namespace Vantor.Platform;
+
+/// <summary>Hears of the triggers that the colliders of its object meet, and of what meets its own triggers.</summary>
+/// <typeparam name="TCollider"><see cref="Collider2D"/> or <see cref="Collider3D"/>.</typeparam>
+public interface ITriggerListener<in TCollider>
+{
+    void OnTriggerEnter(TCollider other) { }
+
+    void OnTriggerStay(TCollider other) { }
+
+    void OnTriggerExit(TCollider other) { }
+}
