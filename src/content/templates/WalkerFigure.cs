@@ -17,9 +17,9 @@ public static class WalkerFigure
         root.Add<zept员工覆盖控制>();
         root.Add<自动关联摄像机脚本>();
 
-        // The spawner writes the name into the first text.
+        // The spawner writes the name into the first text. The plate is opaque, so that of two that overlap one stays legible.
         var label = root.WorldCanvas("名牌", new(0, LabelTop / 2), new(200, LabelTop * 100), order: 2);
-        var plate = label.Box("底板", Theme.Ground.WithAlpha(0.82f)).At(Anchor.Top, 0, 0, 136, 76).Object;
+        var plate = label.Box("底板", Theme.Ground).At(Anchor.Top, 0, 0, 136, 76).Object;
         plate.Label("", TextStyle.Strong with { Size = 28 }, Anchor.Center).Dock(Anchor.Top, 40, 2);
         walker.点击选择员工按钮 = label.Group("选择员工").At(Anchor.Bottom, 0, 0, 100, EmployeeRig.Height * 100).AsButton();
         walker.点击选择员工按钮.Target!.Color = Color.Clear;

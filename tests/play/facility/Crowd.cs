@@ -69,7 +69,7 @@ internal sealed class Crowd
                 (traveller.LastPosition, traveller.LastProgress) = (to, Time.Now);
             if (Time.Now - traveller.LastProgress > LongestHalt)
                 Assert.Fail($"Frozen: {traveller}");
-            if (Vector3.Distance(from, to) > traveller.Walker.移动速度 * Time.Delta + 0.001f || from.Y != to.Y)
+            if (Vector3.Distance(from, to) > traveller.LongestStep || from.Y != to.Y)
                 NoteTeleport(traveller, from, to);
         }
     }
@@ -83,7 +83,10 @@ internal sealed class Crowd
     private void NoteTeleport(Traveller traveller, Vector3 from, Vector3 to)
     {
         var (source, destination) = (DoorAt(from), DoorAt(to));
-        Assert.True(source?.目的地列表.Contains(destination) == true && to == destination?.ArrivalPoint, $"Jumped from {from}: {traveller}");
+
+        // One whom an escaped creature's room pushes back may take a step in the same frame.
+        var isOnThreshold = destination?.ArrivalPoint is { } point && to.Y == point.Y && MathF.Abs(to.X - point.X) <= traveller.LongestStep;
+        Assert.True(source?.目的地列表.Contains(destination) == true && isOnThreshold, $"Jumped from {from}: {traveller}");
         if (to.X != FacilityPlan.LiftX || traveller.HasArrived || traveller.RedirectsLeft-- <= 0)
             return;
 
@@ -103,6 +106,7 @@ internal sealed class Crowd
         public float LastMove { get; set; }
         public int RedirectsLeft { get; set; }
         public bool HasArrived { get; set; }
+        public float LongestStep => walker.移动速度 * Time.Delta + 0.001f;
         public bool IsDone => HasArrived && (Target.Get<工作评价脚本>() is null || IsHome);
 
         private bool IsHome => !walker.是否前往目标 && Vector3.Distance(walker.Position, walker.当前安排所在位置!.Position) < 0.6f;

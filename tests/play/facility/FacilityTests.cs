@@ -2,7 +2,7 @@ namespace Vantor.Tests;
 
 public sealed class FacilityTests : IDisposable
 {
-    private const string Send = "让选中的员工来这里";
+    private const string Send = "调到这里";
 
     private readonly Playthrough _game = Playthrough.Start(scene: GameScene.Name);
 
@@ -43,7 +43,7 @@ public sealed class FacilityTests : IDisposable
         {
             var walker = _game.WalkerOf(employee);
             _game.Click(walker.点击选择员工按钮!);
-            Assert.True(_game.IsShown(employee.员工名称, within: _game.Find("选择了1个员工").Object.Parent!.Parent), _game.ShownTexts);
+            Assert.True(_game.IsShown(employee.员工名称, within: _game.Find("选中的员工").Object), _game.ShownTexts);
             Assert.Equal(walker.Object, Scene.Objects().Single(found => found.Name.StartsWith("圆形指示器")).Parent);
         }
 
@@ -61,6 +61,18 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(0, first.Position.Y);
         Assert.False(_game.IsShown("选择了1个员工"));
         _game.AssertCleanLog();
+    }
+
+    [Fact]
+    public void TheSelectionCanBeDropped()
+    {
+        OpenDay(staff: 1);
+        var walker = _game.WalkerOf(_game.Staff[0]);
+        _game.Click(walker.点击选择员工按钮!);
+
+        _game.Click("取消选择");
+
+        Assert.False(walker.是否选中() || _game.IsShown("选中的员工"));
     }
 
     [Fact]
@@ -212,7 +224,7 @@ public sealed class FacilityTests : IDisposable
 
     private Vector3 SendSelectedTo(int department)
     {
-        var hall = Scene.FindAll<Vantor部门地方UI>().Single(place => place.地方名称.Contains(Departments.Names[department]));
+        var hall = Scene.FindAll<Vantor部门地方UI>().Single(place => place.地方名称 == $"{Departments.Names[department]}大厅中段");
         _game.LookAt(hall.Position);
         _game.Hover(hall.Object);
         _game.Click(Send);

@@ -130,7 +130,7 @@ public sealed class ScreenTour
         var (worker, creature) = (game.Staff[0], game.HeldCreatures[0]);
         Stop(game, "day-begins");
         game.Click(game.WalkerOf(worker).点击选择员工按钮!);
-        game.Hover($"{Departments.Names[0]}大厅");
+        game.Hover($"{Departments.Names[0]}大厅中段");
         Stop(game, "selection");
         foreach (var (tool, name) in ((string, string)[])[("图鉴", "dossier"), ("部门管理", "management")])
         {

@@ -8,7 +8,7 @@ public sealed class FacilityWorld
         FacilityScenery.Build(Skeleton);
         AimCamera(game.Camera);
         var layout = LayOutRooms(game);
-        AddPlaces(game);
+        HallPlaces.Build(game, Skeleton);
         SelectionPanel.Build(game);
         game.Logic.Add(new zeptUlkar独立Solvyn存档脚本 { 关联父对象 = Skeleton.Root });
 
@@ -74,31 +74,5 @@ public sealed class FacilityWorld
         foreach (var floor in Skeleton.Floors)
             layout.设置部门生成位置(floor.Name, floor.RoomSpots);
         return layout;
-    }
-
-    /// <summary>Each hall is a place. Pointing at it shows the button that sends the selected employee there.</summary>
-    private void AddPlaces(GameFrame game)
-    {
-        foreach (var floor in Skeleton.Floors)
-        {
-            var hall = floor.Root.WorldCanvas($"{floor.Name}大厅", new(9.25f, 3.2f), new(1200, 640), order: -2);
-            hall.Add(new Image { Color = Color.Clear });
-            var offer = hall.Group("调动").At(Anchor.Center, 0, -80, 440, 80);
-            var go = offer.PrimaryButton("让选中的员工来这里", "pin").Fill();
-            go.Caption.FontSize = 34;
-            hall.Add(new ShownWhileSelected { Target = offer.Hidden() });
-            hall.Add(new Vantor部门地方UI
-            {
-                地方名称 = hall.Name,
-                代表的地方 = floor.Root.AddChild($"{floor.Name}集合点", new(9.5f, 0, 0)),
-                前往区域UI按钮 = go,
-                关联UI按钮是否显示 = false,
-                靠近检测按钮 = hall,
-            });
-        }
-
-        var registry = game.Logic.Add<zeptVantor地方记录>();
-        registry.初始化部门分类();
-        registry.自动关联地方对象();
     }
 }

@@ -6,11 +6,15 @@ public static class SelectionPanel
     public static void Build(GameFrame game)
     {
         var panel = game.Layers.Bar.Panel("选中的员工").AsColumn(4, Theme.Gap).At(Anchor.TopLeft, Theme.Margin, TopBar.Height + 80);
+        var header = panel.Row("标题栏");
         var record = game.Logic.Add(new 选择员工记录
         {
             _选择了员工要显示的UI = panel.Hidden(),
-            _关联选择员工文本 = panel.Readout("人数", "people", Theme.Accent),
+            _关联选择员工文本 = header.Readout("人数", "people", Theme.Accent),
         });
+        header.Spacer();
+        header.IconButton("close", "取消选择", Theme.SmallControl).Does(record.清除所有选中);
+
         var marker = game.Logic.Add(new 选中员工显示器
         {
             圆形指示器预制体 = new("选中标记", arrow =>
