@@ -11,6 +11,7 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     private readonly HashSet<(TCollider A, TCollider B)> _known = [];
     private readonly HashSet<(TCollider A, TCollider B)> _entered = [];
     private readonly List<(TCollider A, TCollider B)> _round = [];
+    private (TCollider A, TCollider B)? _beingTold;
 
     private delegate void Event(ITriggerListener<TCollider> listener, TCollider other);
 
@@ -33,7 +34,7 @@ internal sealed class Contacts<TCollider> where TCollider : Component
                 continue;
 
             if (stillTouch(pair.A, pair.B))
-                TellBoth(pair, _entered.Add(pair) ? Enter : Stay);
+                Hold(pair);
             else
                 Part(pair);
         }
@@ -42,7 +43,17 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     /// <summary>Ends the contacts of a collider that is switched off or destroyed, while it can still be read.</summary>
     public void Drop(TCollider collider)
     {
-        foreach (var pair in _pairs.FindAll(pair => pair.A == collider || pair.B == collider))
+        foreach (var pair in _pairs.FindAll(pair => (pair.A == collider || pair.B == collider) && pair != _beingTold))
+            Part(pair);
+    }
+
+    /// <summary>A listener may switch either collider off. The exit then waits until all have heard, so that it comes last.</summary>
+    private void Hold((TCollider A, TCollider B) pair)
+    {
+        _beingTold = pair;
+        TellBoth(pair, _entered.Add(pair) ? Enter : Stay);
+        _beingTold = null;
+        if (!pair.A.IsRunning || !pair.B.IsRunning)
             Part(pair);
     }
 

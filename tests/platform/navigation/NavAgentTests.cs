@@ -41,6 +41,12 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal((3f, PathStatus.Partial), (_agent.RemainingDistance, _agent.PathStatus));
     }
 
+    [Theory]
+    [InlineData(1, true, 0)]
+    [InlineData(4, false, 4)]
+    public void ASampleGivesTheMeshPointOrElseThePointAskedFor(float height, bool found, float foundHeight) =>
+        Assert.Equal((found, new Vector3(5, foundHeight, 0)), (NavMesh.Sample(new(5, height, 0), 2, out var point), point));
+
     [Fact]
     public void ItSnapsEvenWhilePausedButNotFromAfarOrWhenDisabled()
     {

@@ -57,6 +57,40 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void TheExitComesLastEvenWhenAListenerSwitchesItsTriggerOffOnEntry()
+    {
+        var trap = _stage.Add(new BoxCollider2D { IsTrigger = true });
+        trap.Object.Add(new Listener { Entered = () => trap.Enabled = false });
+        var walker = _stage.Add(new BoxCollider2D()).Object.Add<Listener>();
+        _stage.Seconds(0.1f);
+
+        Assert.Equal(["enter", "exit"], walker.Heard);
+    }
+
+    [Fact]
+    public void AMoveAskedOfABodyWaitsForThePhysicsStep()
+    {
+        var body = _stage.Add(new Body2D());
+        body.MoveTo(new(3, 4));
+        Assert.Equal(Vector3.Zero, body.Position);
+
+        _stage.Seconds(0.05f);
+        Assert.Equal(new(3, 4, 0), body.Position);
+    }
+
+    [Fact]
+    public void QueriesInSpaceSeeNoFlatCollidersAndARayIgnoresWhatItStartsIn()
+    {
+        _stage.Add(new BoxCollider2D()).Object.Position = new(2, 0, 0);
+        var own = _stage.Add(new SphereCollider3D());
+        var wall = _stage.Add(new BoxCollider3D { Center = new(5, 0, 0) });
+
+        Assert.Equal((wall, 4.5f), Physics3D.Raycast(default, Vector3.Right) is { } hit ? (hit.Collider, hit.Distance) : default);
+        Assert.Equal([own], Physics3D.OverlapSphere(default, 4));
+        Assert.Equal([own, wall], Physics3D.OverlapSphere(default, 4.6f));
+    }
+
+    [Fact]
     public void ACharacterLandsSlidesAlongAWallAndStaysGrounded()
     {
         _stage.Add(new BoxCollider3D { Size = new(20, 1, 20), Center = new(0, -0.5f, 0) });
@@ -75,9 +109,16 @@ public sealed class PhysicsTests : IDisposable
 
     private sealed class Listener : Component, ITriggerListener<Collider2D>
     {
+        public Action? Entered;
+
         public List<string> Heard { get; } = [];
 
-        public void OnTriggerEnter(Collider2D other) => Heard.Add("enter");
+        public void OnTriggerEnter(Collider2D other)
+        {
+            Heard.Add("enter");
+            Entered?.Invoke();
+        }
+
         public void OnTriggerStay(Collider2D other) => Heard.Add("stay");
         public void OnTriggerExit(Collider2D other) => Heard.Add("exit");
     }

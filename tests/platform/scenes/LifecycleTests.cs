@@ -86,6 +86,23 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void AGradualLoadWaitsAtNineTenthsUntilItMayFinishAndKeepsThePause()
+    {
+        using var stage = new Stage(options => options with { Scenes = [new("next", () => { })] });
+        Time.Scale = 0;
+        var load = Scene.LoadGradually("next")!;
+        load.MayFinish = false;
+        Assert.Equal(0, load.Progress);
+
+        stage.Frames(10);
+        Assert.Equal((0.9f, ""), (load.Progress, Scene.Name));
+
+        load.MayFinish = true;
+        stage.Frames();
+        Assert.Equal((true, "next", 0f), (load.IsDone, Scene.Name, Time.Scale));
+    }
+
+    [Fact]
     public void AFailingStepIsLoggedAndTheFrameGoesOn()
     {
         using var stage = new Stage();

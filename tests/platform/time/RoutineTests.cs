@@ -43,6 +43,27 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void RoutinesResumeInStartOrderWhateverBecomesOfTheOthers()
+    {
+        Routine? quitter = null;
+        quitter = _owner.StartRoutine(Then(() => quitter!.Stop()).Concat(After("quitter", () => Wait.Frame)));
+        _owner.StartRoutine(Then(() => throw new InvalidOperationException("boom")));
+        var first = _owner.StartRoutine(After("first", () => Wait.Seconds(0.105f)));
+        _owner.StartRoutine(After("second", () => Wait.Seconds(0.101f)));
+        _owner.StartRoutine(After("follower", () => Wait.For(first)));
+        _stage.Seconds(1);
+
+        Assert.Equal(["first", "second", "follower"], _done);
+        Assert.Contains("boom", Assert.Single(_stage.Log.Errors));
+
+        static IEnumerable<Wait> Then(Action action)
+        {
+            yield return Wait.Frame;
+            action();
+        }
+    }
+
+    [Fact]
     public void CallsByNameComeLaterAndRepeatUntilCancelled()
     {
         _owner.CallLater(nameof(Owner.Tick), 0);
