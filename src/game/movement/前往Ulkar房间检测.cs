@@ -77,8 +77,7 @@ public sealed class 前往Ulkar房间检测 : Component
     public void 开始检测()
     {
         初始化();
-        停止检测();
-        检测协程 = StartRoutine(定期检测协程());
+        Restart(ref 检测协程, 定期检测协程());
     }
 
     public void 停止检测() => 检测协程?.Stop();

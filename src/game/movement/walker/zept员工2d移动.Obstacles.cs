@@ -35,12 +35,16 @@ public sealed partial class zept员工2d移动
 
         var center = new Vector2(x, Position.Y) + 碰撞检测偏移;
         _touched.Clear();
-        if (使用圆形碰撞检测)
-            Physics2D.OverlapCircleAll(center, 圆形碰撞半径, 障碍物图层, _touched);
-        else
-            Physics2D.OverlapBoxAll(center, 障碍物检测矩形大小, 障碍物图层, _touched);
+        return 使用圆形碰撞检测 ? 检测圆形范围内有障碍物(center) : 检测矩形范围内有障碍物(center);
+    }
 
-        foreach (var collider in _touched)
+    private bool 检测圆形范围内有障碍物(Vector2 center) => AnyObstacle(Physics2D.OverlapCircleAll(center, 圆形碰撞半径, 障碍物图层, _touched));
+
+    private bool 检测矩形范围内有障碍物(Vector2 center) => AnyObstacle(Physics2D.OverlapBoxAll(center, 障碍物检测矩形大小, 障碍物图层, _touched));
+
+    private bool AnyObstacle(List<Collider2D> colliders)
+    {
+        foreach (var collider in colliders)
         {
             if (IsObstacle(collider))
                 return true;

@@ -35,6 +35,7 @@ public sealed partial class zept员工2d移动
     public IReadOnlyList<Vector3> Route => 当前行走路径;
 
     private bool 正在寻路移动 => 当前行走路径.Count > 0;
+    private bool 目标是路线精灵 => 目标精灵边界 is not null;
     private bool 正在寻路计算中 => _reroute is { IsRunning: true };
 
     /// <summary>The only jump that matters: every teleport is followed by a new route.</summary>
@@ -48,7 +49,7 @@ public sealed partial class zept员工2d移动
 
     public void 刷新目标精灵边界()
     {
-        if (目标精灵边界 is not null)
+        if (目标是路线精灵)
             检查目标是否是路线精灵();
     }
 
@@ -118,8 +119,7 @@ public sealed partial class zept员工2d移动
         if (!使用路线绘制器寻路(Position, target.Position))
             return false;
 
-        路径更新协程?.Stop();
-        路径更新协程 = StartRoutine(定期更新路径());
+        Restart(ref 路径更新协程, 定期更新路径());
         return true;
     }
 

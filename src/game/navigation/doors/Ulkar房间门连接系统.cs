@@ -110,11 +110,7 @@ public sealed class Ulkar房间门连接系统 : Component
         Log.Info($"Ulkar房间门连接系统 {Name} 已清除所有关联");
     }
 
-    public void 启动持续检测()
-    {
-        停止持续检测();
-        持续检测协程 = StartRoutine(Watch(检测间隔毫秒 / 1000));
-    }
+    public void 启动持续检测() => Restart(ref 持续检测协程, Watch(检测间隔毫秒 / 1000));
 
     public void 停止持续检测() => 持续检测协程?.Stop();
 

@@ -140,8 +140,7 @@ public sealed partial class zept工作效率 : Component, ITriggerListener<Colli
         {
             isSeekingWork = true;
             Log.Info($"{Name} 靠近工作评价脚本 [{currentWorkEvaluationScript.Name}]，准备开始工作！");
-            workRoutine?.Stop();
-            workRoutine = StartRoutine(DelayedStartWork());
+            Restart(ref workRoutine, DelayedStartWork());
         }
     }
 

@@ -104,8 +104,7 @@ public sealed partial class 工作评价脚本 : Component
         工作评价列表.Clear();
         工作结果 = 工作等第.无;
 
-        工作进度协程?.Stop();
-        工作进度协程 = StartRoutine(Work());
+        Restart(ref 工作进度协程, Work());
     }
 
     public void 设置工作类型(string type)
@@ -204,8 +203,7 @@ public sealed partial class 工作评价脚本 : Component
             return;
         }
 
-        冷却时间协程?.Stop();
-        冷却时间协程 = StartRoutine(CoolDown());
+        Restart(ref 冷却时间协程, CoolDown());
     }
 
     private IEnumerable<Wait> CoolDown()
