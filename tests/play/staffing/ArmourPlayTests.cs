@@ -31,6 +31,22 @@ public sealed class ArmourPlayTests
     }
 
     [Fact]
+    public void ArmourIsWornToWorkWhenTheDayStartsRightAfterALoad()
+    {
+        using var game = Playthrough.Start(scene: GameScene.Name);
+        game.ReachStaffing();
+        var employee = game.Hire();
+        Scene.Find<员工管理脚本>()!.装备防具(employee, "Tovvin");
+        game.Seat(employee);
+
+        game.Relaunch(GameScene.Name);
+        game.StartDay();
+        game.AwaitFacility();
+
+        Assert.Equal("Tovvin", game.WalkerOf(employee).Object.Part("身体")!.Label);
+    }
+
+    [Fact]
     public void ASlowClickSurvivesAChangeOfStock()
     {
         using var game = Playthrough.Start(scene: GameScene.Name);

@@ -40,13 +40,10 @@ public sealed partial class 员工信息
         if (LinkBody() is not { } body)
             return;
 
-        if (string.IsNullOrEmpty(装备的QVA防具))
-        {
-            if (身体标签列表() is [var first, ..] labels)
-                body.Wear(原来的分类, labels.Contains(当前精灵解析器分类标签) ? 当前精灵解析器分类标签 : first);
-        }
-        else if (body.LabelsOf(有装备的分类).Contains(装备的QVA防具))
-            body.Wear(有装备的分类, 装备的QVA防具);
+        if (!string.IsNullOrEmpty(装备的QVA防具))
+            WearArmour();
+        else if (身体标签列表() is [var first, ..] labels)
+            body.Wear(原来的分类, labels.Contains(当前精灵解析器分类标签) ? 当前精灵解析器分类标签 : first);
 
         Scene.Find<员工管理脚本>()?.更新员工精灵解析器保存数据(this);
     }
@@ -59,6 +56,13 @@ public sealed partial class 员工信息
             Log.Info($"员工 {员工名称} 没有保存的精灵解析器数据");
         else
             对应的员工预制体.GetAllInChildren<SpriteResolver>(includeInactive: true).ForEach(part => RestorePart(part));
+    }
+
+    /// <summary>Shows the worn armour on the figure, if there is any and the body has a sprite for it.</summary>
+    internal void WearArmour()
+    {
+        if (!string.IsNullOrEmpty(装备的QVA防具) && LinkBody() is { } body && body.LabelsOf(有装备的分类).Contains(装备的QVA防具))
+            body.Wear(有装备的分类, 装备的QVA防具);
     }
 
     /// <summary>Shows the sprite that is saved under the resolver's name, and tells whether there was one.</summary>
@@ -94,8 +98,7 @@ public sealed partial class 员工信息
         return 缓存的子对象;
     }
 
-    private SceneObject? 查找关键词子对象(SceneObject 父对象) =>
-        string.IsNullOrEmpty(关键词子对象名称) ? null : 父对象.FindContaining(关键词子对象名称);
+    private SceneObject? 查找关键词子对象(SceneObject 父对象) => 父对象.FindPart(关键词子对象名称);
 
     private IReadOnlyList<string> 身体标签列表() => 关联精灵解析器.OrNull()?.LabelsOf(原来的分类) ?? [];
 }

@@ -98,6 +98,8 @@ public sealed partial class 员工管理脚本
     {
         foreach (var employee in 拥有的员工列表)
         {
+            // A new figure has its plain body until the first armour check, and walkers are dressed from what is saved here.
+            employee.WearArmour();
             为单个员工保存所有精灵解析器数据(employee);
             employee.CaptureHairColors();
         }
