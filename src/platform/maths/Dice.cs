@@ -16,6 +16,19 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>A new list of the items, in random order.</summary>
+    public static List<T> Shuffled<T>(IEnumerable<T> items)
+    {
+        List<T> shuffled = [.. items];
+        for (var i = 0; i < shuffled.Count; i++)
+        {
+            var other = Range(i, shuffled.Count);
+            (shuffled[i], shuffled[other]) = (shuffled[other], shuffled[i]);
+        }
+
+        return shuffled;
+    }
+
     public static Vector3 InsideUnitSphere()
     {
         Vector3 point;

@@ -89,11 +89,11 @@ public sealed partial class zeptVantor地方记录
 
     private void On员工状态变更(zept员工2d移动 员工, string 变更类型, object? 数据)
     {
-        if (变更类型 == "目标改变")
+        if (变更类型 == WalkerEvents.目标改变)
             EntryOf(员工)?.要前往的目标 = 员工.要到达的目标;
-        else if (变更类型 == "选择状态改变")
+        else if (变更类型 == WalkerEvents.选择状态改变)
             EntryOf(员工)?.是否被选择 = 员工.员工是否被选择;
-        else if (变更类型 == "停止前往")
+        else if (变更类型 == WalkerEvents.停止前往)
             从所有员工列表中移除员工(员工);
     }
 

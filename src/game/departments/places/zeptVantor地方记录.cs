@@ -32,11 +32,7 @@ public sealed partial class zeptVantor地方记录 : Component
     public void 绑定所有前往按钮事件()
     {
         foreach (var place in Places)
-        {
-            var clicked = place.点击前往按钮.OrNull()?.Clicked;
-            clicked?.RemoveAll();
-            clicked?.Add(() => 处理前往按钮点击(place));
-        }
+            place.点击前往按钮.OnlyOnClick(() => 处理前往按钮点击(place));
     }
 
     public void 处理前往按钮点击(地方信息? 地方)

@@ -4,8 +4,7 @@ public sealed partial class 部门员工生成器
 {
     private static readonly string[] HairKeywords = ["前发", "后发", "头发", "hair", "Hair"];
 
-    public SceneObject? 查找关键词子对象(SceneObject? 父对象, string? 关键词) =>
-        string.IsNullOrEmpty(关键词) ? null : 父对象.OrNull()?.FindContaining(关键词);
+    public SceneObject? 查找关键词子对象(SceneObject? 父对象, string? 关键词) => 父对象.OrNull()?.FindPart(关键词);
 
     public void 应用Vantor公司员工2D精灵解析器数据(SceneObject figure, 员工信息 员工)
     {
@@ -15,7 +14,7 @@ public sealed partial class 部门员工生成器
             return;
         }
 
-        var parts = body.GetAllInChildren<SpriteResolver>(includeInactive: true);
+        var parts = body.Resolvers();
         if (parts.Count == 0)
         {
             Log.Info($"员工 {员工.员工名称} 的Vantor公司员工2D子对象下没有找到精灵解析器");
@@ -55,8 +54,8 @@ public sealed partial class 部门员工生成器
 
     public void 应用精灵解析器数据(SceneObject figure, 员工信息 员工)
     {
-        foreach (var part in figure.GetAllInChildren<SpriteResolver>(includeInactive: true))
-            Restore(part, 员工);
+        foreach (var part in figure.Resolvers())
+            part.WearSaved(员工);
         Log.Info($"已恢复员工 {员工.员工名称} 的精灵解析器数据");
     }
 
@@ -79,9 +78,7 @@ public sealed partial class 部门员工生成器
             return;
         }
 
-        (hair.前发对象颜色, hair.是否随机前发颜色) = (saved.前发颜色, false);
-        (hair.后发对象颜色, hair.是否随机后发颜色) = (saved.后发颜色, false);
-        hair.ApplyColors();
+        hair.Dye(saved.前发颜色, saved.后发颜色);
         员工.关联的头发颜色调整脚本 = hair;
         Log.Info($"已应用员工 {员工.员工名称} 的头发颜色: 前发={saved.前发颜色}, 后发={saved.后发颜色}");
     }
@@ -89,8 +86,8 @@ public sealed partial class 部门员工生成器
     public void 应用装备效果(SceneObject figure, 员工信息 员工)
     {
         var body = BodyOf(figure) ?? figure;
-        Equip(查找关键词子对象(body, "身体"), 员工.装备的QVA防具);
-        Equip(查找关键词子对象(body, "武器") ?? 查找关键词子对象(body, "手臂"), 员工.装备的QVA武器);
+        body.ShowArmour(员工.装备的QVA防具);
+        body.ShowWeapon(员工.装备的QVA武器);
     }
 
     public void 设置员工显示文本(SceneObject figure, 员工信息 员工) => figure.GetInChildren<TextGraphic>()?.Text = 员工.员工名称;
@@ -118,15 +115,12 @@ public sealed partial class 部门员工生成器
         }
     }
 
-    /// <param name="kind">What the log calls the part; without it nothing is logged.</param>
-    private static bool Restore(SpriteResolver part, 员工信息 employee, string? kind = null)
+    /// <param name="kind">What the log calls the part.</param>
+    private static bool Restore(SpriteResolver part, 员工信息 employee, string kind)
     {
-        if (employee.保存的所有精灵解析器数据.GetValueOrDefault(part.Name) is not { 分类.Length: > 0, 标签.Length: > 0 } saved)
-            return false;
-
-        part.Wear(saved.分类, saved.标签);
-        Log.InfoIf(kind is not null, $"已恢复员工 {employee.员工名称} 的{kind} {part.Name} 的精灵解析器: 分类={saved.分类}, 标签={saved.标签}");
-        return true;
+        var restored = part.WearSaved(employee);
+        Log.InfoIf(restored, $"已恢复员工 {employee.员工名称} 的{kind} {part.Name} 的精灵解析器: 分类={part.Category}, 标签={part.Label}");
+        return restored;
     }
 
     /// <summary>Older saves hold a label for each keyword, and no category.</summary>
@@ -135,13 +129,7 @@ public sealed partial class 部门员工生成器
 
     private static void WearOldLabel(SpriteResolver part, 员工信息 employee, string keyword, string partName)
     {
-        part.Wear(part.Category, employee.保存的精灵标签[keyword]);
+        part.WearLabel(employee.保存的精灵标签[keyword]);
         Log.Info($"从旧标签数据恢复员工 {employee.员工名称} 的 {partName} 标签: {part.Label}");
-    }
-
-    private static void Equip(SceneObject? partObject, string item)
-    {
-        if (item != "" && partObject?.Get<SpriteResolver>() is { Library: { } library } part && library.Categories.Contains(item))
-            part.Wear(item, part.Label);
     }
 }

@@ -92,10 +92,7 @@ public sealed partial class 部门员工生成器 : Component
     {
         yield return Wait.Seconds(生成延迟时间);
         加载存档并生成员工();
-        if (!持续同步员工目标)
-            yield break;
-
-        同步协程?.Stop();
-        同步协程 = StartRoutine(HandOverTargets());
+        if (持续同步员工目标)
+            Restart(ref 同步协程, HandOverTargets());
     }
 }

@@ -126,17 +126,27 @@ public partial class zeptVantor员工属性 : Attacker
     private void Fight(Component target)
     {
         var inRange = DistanceTo(target) <= 攻击范围;
-        if (进入范围自动攻击 && inRange != 是否在攻击中 && (inRange || 离开范围停止攻击))
-        {
-            是否在攻击中 = inRange;
-            Log.Info($"[{Name}] {(inRange ? "进入攻击范围，准备攻击" : "离开攻击范围，停止攻击")} [{target.Name}]");
-        }
-
+        if (进入范围自动攻击)
+            FollowRange(target, inRange);
         if (!inRange || 攻击计时器 > 0)
             return;
 
         攻击目标对象(target);
         攻击计时器 = 攻击间隔;
+    }
+
+    private void FollowRange(Component target, bool inRange)
+    {
+        if (inRange && !是否在攻击中)
+        {
+            是否在攻击中 = true;
+            Log.Info($"[{Name}] 进入攻击范围，准备攻击 [{target.Name}]");
+        }
+        else if (!inRange && 是否在攻击中 && 离开范围停止攻击)
+        {
+            是否在攻击中 = false;
+            Log.Info($"[{Name}] 离开攻击范围，停止攻击 [{target.Name}]");
+        }
     }
 
     private float DistanceTo(Component target) => Vector3.Distance(Position, target.Position);

@@ -55,7 +55,7 @@ public sealed partial class 员工信息
         else if (保存的所有精灵解析器数据.Count == 0)
             Log.Info($"员工 {员工名称} 没有保存的精灵解析器数据");
         else
-            对应的员工预制体.GetAllInChildren<SpriteResolver>(includeInactive: true).ForEach(part => RestorePart(part));
+            对应的员工预制体.Resolvers().ForEach(part => part.WearSaved(this));
     }
 
     /// <summary>Shows the worn armour on the figure, if there is any and the body has a sprite for it.</summary>
@@ -63,16 +63,6 @@ public sealed partial class 员工信息
     {
         if (!string.IsNullOrEmpty(装备的QVA防具) && LinkBody() is { } body && body.LabelsOf(有装备的分类).Contains(装备的QVA防具))
             body.Wear(有装备的分类, 装备的QVA防具);
-    }
-
-    /// <summary>Shows the sprite that is saved under the resolver's name, and tells whether there was one.</summary>
-    internal bool RestorePart(SpriteResolver part)
-    {
-        if (保存的所有精灵解析器数据.GetValueOrDefault(part.Name) is not { } saved)
-            return false;
-
-        part.Wear(saved.分类, saved.标签);
-        return true;
     }
 
     private SpriteResolver? LinkBody()

@@ -48,11 +48,7 @@ public sealed partial class 员工管理脚本
             return;
 
         foreach (var part in _parts)
-        {
-            if (part.Capture() is { } look)
-                saved[part.Name] = look;
-        }
-
+            part.SaveTo(员工);
         Log.Info($"已为员工 {员工.员工名称} 保存了 {saved.Count} 个精灵解析器数据");
     }
 
@@ -126,7 +122,7 @@ public sealed partial class 员工管理脚本
             if (获取随机标签(part.Choices()) is not { } label)
                 continue;
 
-            part.Wear(part.Category, label);
+            part.WearLabel(label);
             员工.保存的精灵标签[keyword] = label;
             Log.Info($"员工 {员工.员工名称} 的 {keyword} 子对象随机标签为: {label}");
         }
@@ -144,7 +140,7 @@ public sealed partial class 员工管理脚本
 
     private void RestoreParts(员工信息 employee)
     {
-        var restored = _parts.FindAll(employee.RestorePart);
+        var restored = _parts.FindAll(part => part.WearSaved(employee));
         foreach (var part in restored)
             Log.Info($"已恢复员工 {employee.员工名称} 的子对象 {part.Name} 的精灵解析器设置: 分类={part.Category}, 标签={part.Label}");
         Log.Info($"已为员工 {employee.员工名称} 恢复了 {restored.Count} 个精灵解析器数据");

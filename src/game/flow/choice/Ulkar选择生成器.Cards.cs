@@ -56,14 +56,10 @@ public sealed partial class Ulkar选择生成器
 
     private void 设置按钮点击事件(SceneObject card, Ulkar creature, int index)
     {
-        if (card.GetInChildren<Button>() is not { } button)
-        {
+        if (card.GetInChildren<Button>() is { } button)
+            button.OnlyOnClick(() => 当Ulkar选择器被点击(creature, index));
+        else
             Log.Warning($"Ulkar选择器 {card.Name} 上没有找到Button组件");
-            return;
-        }
-
-        button.Clicked.RemoveAll();
-        button.Clicked.Add(() => 当Ulkar选择器被点击(creature, index));
     }
 
     private void 设置鼠标悬停事件(SceneObject card)

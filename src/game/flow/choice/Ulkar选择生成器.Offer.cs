@@ -155,7 +155,7 @@ public sealed partial class Ulkar选择生成器
 
         if (使用固定随机种子)
             Dice.Reseed(固定随机种子);
-        List<Ulkar> drawn = [.. (允许重复生成 ? EndlessPicks(pool) : Shuffled(pool)).Take(count)];
+        List<Ulkar> drawn = [.. (允许重复生成 ? EndlessPicks(pool) : Dice.Shuffled(pool)).Take(count)];
         Log.Info($"随机选择了 {drawn.Count} 个{noun}");
         return drawn;
     }
@@ -164,16 +164,5 @@ public sealed partial class Ulkar选择生成器
     {
         while (true)
             yield return Dice.Pick(pool);
-    }
-
-    private static List<Ulkar> Shuffled(List<Ulkar> pool)
-    {
-        for (var i = 0; i < pool.Count; i++)
-        {
-            var j = Dice.Range(i, pool.Count);
-            (pool[i], pool[j]) = (pool[j], pool[i]);
-        }
-
-        return pool;
     }
 }

@@ -47,14 +47,7 @@ public sealed class zept员工覆盖控制 : Component
 
     public void 重新随机分配优先级(List<zept员工覆盖控制> 所有控件)
     {
-        List<zept员工覆盖控制> shuffled = [.. 所有控件];
-        for (var last = shuffled.Count - 1; last > 0; last--)
-        {
-            var other = Dice.Range(0, last + 1);
-            (shuffled[last], shuffled[other]) = (shuffled[other], shuffled[last]);
-        }
-
-        foreach (var (index, figure) in shuffled.Index())
+        foreach (var (index, figure) in Dice.Shuffled(所有控件).Index())
         {
             figure.渲染排序 = index + 1;
             figure.应用渲染排序值();

@@ -33,11 +33,7 @@ public sealed class 员工工作动画脚本 : Component
 
     protected override void OnDestroy() => 工作状态检测协程?.Stop();
 
-    public void 启动工作状态检测()
-    {
-        工作状态检测协程?.Stop();
-        工作状态检测协程 = StartRoutine(Poll());
-    }
+    public void 启动工作状态检测() => Restart(ref 工作状态检测协程, Poll());
 
     public void 播放工作动画()
     {

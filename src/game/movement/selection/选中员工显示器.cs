@@ -32,12 +32,8 @@ public sealed class 选中员工显示器 : Component
 
     protected override void Update()
     {
-        if (Time.Now - 上次刷新时间 >= 刷新间隔)
-        {
-            上次刷新时间 = Time.Now;
+        if (Every.IsDue(ref 上次刷新时间, 刷新间隔))
             刷新选中员工显示();
-        }
-
         更新所有圆形指示器位置();
     }
 

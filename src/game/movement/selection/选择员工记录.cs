@@ -71,11 +71,8 @@ public sealed class 选择员工记录 : Component
         if (_当前选中员工列表.RemoveAll(static walker => !walker.IsAlive()) > 0)
             当前选中员工数量 = _当前选中员工列表.Count;
 
-        if (_实时更新 && Time.Now - _上次更新时间 >= _更新间隔)
-        {
-            _上次更新时间 = Time.Now;
+        if (_实时更新 && Every.IsDue(ref _上次更新时间, _更新间隔))
             更新选中统计();
-        }
     }
 
     public int 获取选中数量() => _当前选中员工数量;
@@ -120,7 +117,7 @@ public sealed class 选择员工记录 : Component
 
     public void 处理员工状态变更(zept员工2d移动? 员工, string 事件类型, object? 事件数据)
     {
-        if (!员工.IsAlive() || 事件类型 != "选择状态改变")
+        if (!员工.IsAlive() || 事件类型 != WalkerEvents.选择状态改变)
             return;
 
         if (事件数据 is not true)

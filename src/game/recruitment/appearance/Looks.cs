@@ -27,8 +27,7 @@ public static class Looks
     public static void Wear(this SpriteResolver resolver, string? category, string? label) => resolver.Set(category ?? "", label ?? "");
 
     /// <summary>The resolver on the first object of a figure whose name contains the keyword.</summary>
-    public static SpriteResolver? Part(this SceneObject figure, string? keyword) =>
-        string.IsNullOrEmpty(keyword) ? null : figure.FindContaining(keyword)?.Get<SpriteResolver>();
+    public static SpriteResolver? Part(this SceneObject figure, string? keyword) => figure.FindPart(keyword)?.Get<SpriteResolver>();
 
     /// <summary>What the resolver shows, as a record to keep; null while its category or label is empty.</summary>
     public static 精灵解析器保存数据? Capture(this SpriteResolver resolver) =>

@@ -78,7 +78,11 @@ public sealed partial class 招募员工脚本 : Component
         员工列表快照.AddRange(已经招募的员工列表);
     }
 
-    protected override void OnDisable() => StopUpkeep();
+    protected override void OnDisable()
+    {
+        员工装备检测协程?.Stop();
+        员工人物生成协程?.Stop();
+    }
 
     public bool 是否可以招募() => 获取剩余可招募数量() > 0;
 
@@ -116,19 +120,11 @@ public sealed partial class 招募员工脚本 : Component
     /// <summary>Starts the upkeep of figures and armour looks afresh.</summary>
     public void 启动性能优化协程()
     {
-        StopUpkeep();
-        员工装备检测协程 = StartRoutine(Every(装备检测间隔, 检测并切换员工装备防具精灵));
-        员工人物生成协程 = StartRoutine(Every(人物生成间隔, 即时检测并生成员工人物));
+        Restart(ref 员工装备检测协程, Repeat(装备检测间隔, 检测并切换员工装备防具精灵));
+        Restart(ref 员工人物生成协程, Repeat(人物生成间隔, 即时检测并生成员工人物));
     }
 
-    private void StopUpkeep()
-    {
-        员工装备检测协程?.Stop();
-        员工人物生成协程?.Stop();
-        员工装备检测协程 = 员工人物生成协程 = null;
-    }
-
-    private static IEnumerable<Wait> Every(float realSeconds, Action act)
+    private static IEnumerable<Wait> Repeat(float realSeconds, Action act)
     {
         while (true)
         {
