@@ -58,8 +58,14 @@ public sealed class LongGameTests
 
     private static void LoseSomeoneTo(Playthrough game, string creature)
     {
-        var before = game.Staff.Count;
-        Work(game, creature, RoomValues.Of(creature).Resents);
+        // A lucky worker survives one such work, but not several.
+        var (before, victim) = (game.Staff.Count, game.Fittest);
+        for (var tries = 0; tries < 4 && game.Staff.Contains(victim); tries++)
+        {
+            game.Order(victim, creature, RoomValues.Of(creature).Resents);
+            game.AwaitWork(creature);
+        }
+
         Assert.Equal(before - 1, game.Staff.Count);
     }
 
