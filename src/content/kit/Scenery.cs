@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>How far back a picture stands in the facility. All of them are behind the employees.</summary>
+/// <summary>How far back a picture stands in the facility. The employees are at 0.</summary>
 public enum Depth
 {
     Rock = -100,
@@ -11,6 +11,9 @@ public enum Depth
     Furniture,
     Door,
     Creature,
+
+    /// <summary>In front of the employees, who would otherwise hide what attacks them, and behind their name plates.</summary>
+    CreatureAtLarge = 1,
 }
 
 /// <summary>Puts pictures into the world.</summary>

@@ -35,6 +35,7 @@ public sealed class EscapeLink : Component
         health.设置血量锁定(!_wasOut);
         health.清除所有攻击来源();
         HealthPlate?.SetActive(_wasOut);
+        Object.GetInChildren<SortingGroup>()?.SortingOrder = (int)(_wasOut ? Depth.CreatureAtLarge : Depth.Creature);
         if (!_wasOut)
             ReadmitWorkers(creature.关联的工作评价脚本?.Object);
     }
