@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Vantor.Desktop;
@@ -10,12 +11,14 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
 
     private readonly Runtime _runtime;
     private readonly Painter _painter = new();
+    private readonly SKPictureRecorder _recorder = new();
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private Cell _size;
     private bool _fullScreen;
     private bool _cursorLocked;
     private Rect? _typingArea;
+    private (Cell Pixels, int Fingerprint)? _shown;
 
     public GameWindow(Runtime runtime)
     {
@@ -65,11 +68,21 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
 
     public void NoteResize(int width, int height) => _runtime.Display.Size = _size = new(width, height);
 
+    /// <summary>The system has lost what the window showed.</summary>
+    public void NoteExposure() => _shown = null;
+
+    /// <summary>A frame is recorded first, which costs little, and painted only if it differs from the one that is shown.</summary>
     public void Draw()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        _surface.Present(new(width, height), canvas => _painter.Draw(canvas, SDL_GetWindowPixelDensity(_window)));
+        _painter.Draw(_recorder.BeginRecording(SKRect.Create(width, height)), SDL_GetWindowPixelDensity(_window));
+        using var picture = _recorder.EndRecording();
+
+        var frame = (Pixels: new Cell(width, height), _painter.Fingerprint);
+        if (frame != _shown)
+            _surface.Present(frame.Pixels, picture);
+        _shown = frame;
     }
 
     public void FollowTheGame()
@@ -87,6 +100,7 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
 
     public void Dispose()
     {
+        _recorder.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -7,7 +7,7 @@ namespace Vantor.Desktop;
 /// <summary>A way to get Skia's drawing into the window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    void Present(Cell pixels, Action<SKCanvas> draw);
+    void Present(Cell pixels, SKPicture picture);
 }
 
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
@@ -39,7 +39,7 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         return new(window, context, skia);
     }
 
-    public void Present(Cell pixels, Action<SKCanvas> draw)
+    public void Present(Cell pixels, SKPicture picture)
     {
         if (_surface is null || _size != pixels)
         {
@@ -50,7 +50,7 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
             _surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        draw(_surface.Canvas);
+        picture.Playback(_surface.Canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -66,14 +66,14 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
 /// <summary>Draws on the processor, for machines without OpenGL.</summary>
 internal sealed unsafe class MemorySurface(SDL_Window* window) : IWindowSurface
 {
-    public void Present(Cell pixels, Action<SKCanvas> draw)
+    public void Present(Cell pixels, SKPicture picture)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
 
         using (var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch))
-            draw(surface.Canvas);
+            picture.Playback(surface.Canvas);
         SDL_UpdateWindowSurface(window);
     }
 

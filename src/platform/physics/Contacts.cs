@@ -7,20 +7,20 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     private static readonly Event Stay = static (listener, other) => listener.OnTriggerStay(other);
     private static readonly Event Exit = static (listener, other) => listener.OnTriggerExit(other);
 
-    private readonly List<(TCollider A, TCollider B)> _pairs = [];
-    private readonly HashSet<(TCollider A, TCollider B)> _known = [];
-    private readonly HashSet<(TCollider A, TCollider B)> _entered = [];
-    private readonly List<(TCollider A, TCollider B)> _round = [];
-    private (TCollider A, TCollider B)? _beingTold;
+    private readonly List<Pair> _pairs = [];
+    private readonly HashSet<(long, long)> _known = [];
+    private readonly List<Pair> _round = [];
+    private Pair? _beingTold;
 
     private delegate void Event(ITriggerListener<TCollider> listener, TCollider other);
 
     /// <summary>Notes that two colliders touch.</summary>
     public void Touch(TCollider a, TCollider b)
     {
-        var pair = a.Order < b.Order ? (a, b) : (b, a);
-        if (a.Object != b.Object && _known.Add(pair))
-            _pairs.Add(pair);
+        if (a.Order > b.Order)
+            (a, b) = (b, a);
+        if (a.Object != b.Object && _known.Add((a.Order, b.Order)))
+            _pairs.Add(new(a, b));
     }
 
     /// <summary>Raises one event for each pair: enter if it is new, stay if it still touches, and otherwise exit.</summary>
@@ -30,7 +30,7 @@ internal sealed class Contacts<TCollider> where TCollider : Component
         _round.AddRange(_pairs);
         foreach (var pair in _round)
         {
-            if (!_known.Contains(pair))
+            if (pair.HasParted)
                 continue;
 
             if (stillTouch(pair.A, pair.B))
@@ -48,24 +48,29 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     }
 
     /// <summary>A listener may switch either collider off. The exit then waits until all have heard, so that it comes last.</summary>
-    private void Hold((TCollider A, TCollider B) pair)
+    private void Hold(Pair pair)
     {
-        _beingTold = pair;
-        TellBoth(pair, _entered.Add(pair) ? Enter : Stay);
+        var raise = pair.HasEntered ? Stay : Enter;
+        (_beingTold, pair.HasEntered) = (pair, true);
+        TellBoth(pair, raise);
         _beingTold = null;
         if (!pair.A.IsRunning || !pair.B.IsRunning)
             Part(pair);
     }
 
-    private void Part((TCollider A, TCollider B) pair)
+    private void Part(Pair pair)
     {
-        _known.Remove(pair);
+        if (pair.HasParted)
+            return;
+
+        pair.HasParted = true;
+        _known.Remove((pair.A.Order, pair.B.Order));
         _pairs.Remove(pair);
-        if (_entered.Remove(pair))
+        if (pair.HasEntered)
             TellBoth(pair, Exit);
     }
 
-    private static void TellBoth((TCollider A, TCollider B) pair, Event raise)
+    private static void TellBoth(Pair pair, Event raise)
     {
         Tell(pair.A.Object, raise, pair.B);
         Tell(pair.B.Object, raise, pair.A);
@@ -73,10 +78,18 @@ internal sealed class Contacts<TCollider> where TCollider : Component
 
     private static void Tell(SceneObject target, Event raise, TCollider other)
     {
-        for (var i = 0; i < target.Components.Count && target.IsActiveInScene; i++)
+        for (var i = 0; i < target.ComponentSpan.Length && target.IsActiveInScene; i++)
         {
-            if (target.Components[i] is { HasEnded: false } component && component is ITriggerListener<TCollider>)
+            if (target.ComponentSpan[i] is { HasEnded: false } component && component is ITriggerListener<TCollider>)
                 component.Guarded((raise, other), static (self, call) => call.raise((ITriggerListener<TCollider>)self, call.other));
         }
+    }
+
+    private sealed class Pair(TCollider a, TCollider b)
+    {
+        public TCollider A => a;
+        public TCollider B => b;
+        public bool HasEntered { get; set; }
+        public bool HasParted { get; set; }
     }
 }

@@ -29,7 +29,7 @@ public static class TitleScene
         menu.Button("继续游戏", "calendar").Height(72).Object.Add(new 继续游戏场景切换 { 要切换的场景 = GameScene.Name });
         menu.Button("退出游戏", "quit").Height(72).Object.Add<退出游戏按钮脚本>();
 
-        newGame?.Captions[0].Wobble(12);
+        newGame?.WobbleOnHover(12);
         foreach (var button in menu.Children.Skip(1))
             button.GetOrAdd<Button>().Caption.LightOnHover(Theme.Accent);
         logic.Add(new 按钮控制移动 { 目标物体 = title, 触发按钮 = newGame, 移动距离 = Vector3.Up * 2 * camera.OrthographicSize, 移动速度 = 9 });

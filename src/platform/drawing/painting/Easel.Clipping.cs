@@ -19,6 +19,7 @@ internal sealed partial class Easel
 
     public void Clip(Rect area, float cornerRadius = 0)
     {
+        Note((area, cornerRadius));
         if (cornerRadius > 0)
         {
             var radius = Fitted(cornerRadius, area);
@@ -45,6 +46,7 @@ internal sealed partial class Easel
     /// <summary>Gathers what follows, to be blended as one with what lies beneath.</summary>
     public void BeginLayer(SKBlendMode blend)
     {
+        Note(blend);
         _layer.BlendMode = blend;
         _canvas.SaveLayer(_layer);
     }

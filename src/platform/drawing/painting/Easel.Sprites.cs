@@ -22,6 +22,7 @@ internal sealed partial class Easel
                 break;
             case ImageArtwork artwork:
                 var raster = _rasters.Get(artwork, PixelsFor(sprite, area), trimmed: true);
+                Note((raster.Image.UniqueId, area, color));
                 _canvas.DrawImage(raster.Image, raster.Within(SnappedKeepingSize(area).Flipped()), Smooth, Tinted(color));
                 break;
             default:
@@ -42,6 +43,7 @@ internal sealed partial class Easel
         var (scale, (left, bottom, right, top)) = (raster.Size.Width / sprite.Size.X, sprite.Border);
         var middle = SKRectI.Round(new(left * scale, top * scale, raster.Size.Width - right * scale, raster.Size.Height - bottom * scale));
         var target = Snapped(area).Transformed(Matrix3x2.CreateScale(scale));
+        Note((raster.Image.UniqueId, area, color));
         _canvas.Save();
         _canvas.Scale(1 / scale);
         _canvas.DrawImageNinePatch(raster.Image, middle, target.Flipped(), SKFilterMode.Linear, Tinted(color));
@@ -62,6 +64,7 @@ internal sealed partial class Easel
         for (var i = 0; i < Math.Min(vertices.Count - first, _meshPoints.Length); i++)
         {
             var (position, color, uv) = vertices[first + i];
+            Note((position, color * tint, uv, sprite));
             _meshPoints[i] = position.Flipped();
             _meshColors[i] = (color * tint * (box?.Fill ?? Color.White)).ToSkia();
             _meshTexels[i] = image is null ? default : new(uv.X * image.Width, (1 - uv.Y) * image.Height);
@@ -113,6 +116,7 @@ internal sealed partial class Easel
             var inset = outline.A >= 1 ? box.OutlineWidth / 2 : 0;
             var inner = area.Grown(-inset);
             var radius = Fitted(box.Radius - inset, inner);
+            Note((inner, radius, fill));
             _fill.Color = fill.ToSkia();
             _canvas.DrawRoundRect(inner.Flipped(), radius, radius, _fill);
         }
@@ -128,6 +132,7 @@ internal sealed partial class Easel
 
         var middle = outer.Grown(-width / 2);
         radius = Fitted(radius - width / 2, middle);
+        Note((middle, radius, width, color));
         (_stroke.Color, _stroke.StrokeWidth) = (color.ToSkia(), width);
         _canvas.DrawRoundRect(middle.Flipped(), radius, radius, _stroke);
     }

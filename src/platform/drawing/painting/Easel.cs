@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantor.Platform;
@@ -29,9 +30,13 @@ internal sealed partial class Easel : IDisposable
     private Matrix3x2 _toDevice;
     private Rect _visible;
     private int _depthAtBegin;
+    private HashCode _fingerprint;
 
     /// <summary>Whether edges are moved to whole pixels. That makes an interface crisp, and would make a moving world shimmer.</summary>
     public bool SnapsToPixels { get; set; }
+
+    /// <summary>A hash of all that was drawn since <see cref="Begin"/>. Whatever draws or clips must <see cref="Note"/> how.</summary>
+    public int Fingerprint => _fingerprint.ToHashCode();
 
     /// <summary>Device pixels to a unit of the present space, along each of its axes.</summary>
     private Vector2 Scale => new(_toDevice.X.Length(), _toDevice.Y.Length());
@@ -44,6 +49,8 @@ internal sealed partial class Easel : IDisposable
         _depthAtBegin = canvas.Save();
         _screenToDevice = new Matrix3x2(pixelDensity, 0, 0, -pixelDensity, 0, Screen.Height * pixelDensity) * canvas.TotalMatrix.ToMatrix();
         _visible = new(default, Screen.Size);
+        _fingerprint = default;
+        Note(background);
         canvas.Clear(background.WithAlpha(1).ToSkia());
     }
 
@@ -59,11 +66,13 @@ internal sealed partial class Easel : IDisposable
     public void Place(in Matrix3x2 toScreen)
     {
         _toDevice = toScreen * _screenToDevice;
+        Note(_toDevice);
         _canvas.SetMatrix((FlipY * _toDevice).ToSkia());
     }
 
     public void Fill(Rect area, Color color)
     {
+        Note((area, color));
         _fill.Color = color.ToSkia();
         _canvas.DrawRect(Snapped(area).Flipped(), _fill);
     }
@@ -74,8 +83,11 @@ internal sealed partial class Easel : IDisposable
         var visible = _canvas.LocalClipBounds;
         for (var i = 0; i < tiles.Count; i++)
         {
-            if (tiles[i].Flipped() is var tile && tile.IntersectsWith(visible))
-                _canvas.DrawRect(tile, _tile);
+            if (tiles[i].Flipped() is var tile && !tile.IntersectsWith(visible))
+                continue;
+
+            Note((tiles[i], color));
+            _canvas.DrawRect(tile, _tile);
         }
     }
 
@@ -84,6 +96,7 @@ internal sealed partial class Easel : IDisposable
     {
         using var path = PathThrough(corners);
         (_stroke.Style, _stroke.StrokeWidth, _stroke.Color, _stroke.Shader) = (SKPaintStyle.StrokeAndFill, 0.7f, color.ToSkia(), shading);
+        Note((color, shading));
         _canvas.DrawPath(path, _stroke);
         (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
     }
@@ -99,6 +112,7 @@ internal sealed partial class Easel : IDisposable
         if (outline is not null)
         {
             (_stroke.Color, _stroke.StrokeWidth) = (outline.Color.Faded(color.A * tint.A).ToSkia(), outline.Width * 2);
+            Note((outline.Color, outline.Width));
             foreach (var run in text.Runs)
                 _canvas.DrawText(run.Glyphs, origin.X, origin.Y, _stroke);
         }
@@ -106,6 +120,7 @@ internal sealed partial class Easel : IDisposable
         foreach (var run in text.Runs)
         {
             _fill.Color = ((run.Color?.Faded(color.A) ?? color) * tint).ToSkia();
+            Note((run.Glyphs.UniqueId, box, color, tint));
             _canvas.DrawText(run.Glyphs, origin.X, origin.Y, _fill);
         }
     }
@@ -116,6 +131,8 @@ internal sealed partial class Easel : IDisposable
         foreach (var owned in (IDisposable[])[_rasters, _fill, _stroke, _tile, _image, _roundRect, _path, _layer])
             owned.Dispose();
     }
+
+    private void Note<T>(T detail) => _fingerprint.Add(detail);
 
     private Rect Snapped(Rect area)
     {
@@ -130,6 +147,7 @@ internal sealed partial class Easel : IDisposable
 
     private SKPath PathThrough(ReadOnlySpan<Vector2> corners)
     {
+        _fingerprint.AddBytes(MemoryMarshal.AsBytes(corners));
         _path.MoveTo(corners[0].Flipped());
         foreach (var corner in corners[1..])
             _path.LineTo(corner.Flipped());

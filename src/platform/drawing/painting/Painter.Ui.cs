@@ -3,6 +3,30 @@ namespace Vantor.Platform;
 // Canvases and their graphics.
 public sealed partial class Painter
 {
+    /// <summary>Whether an overlay has a page that covers the whole screen, so that drawing the world would be wasted.</summary>
+    private static bool HideTheWorld(ReadOnlySpan<Sheet> sheets)
+    {
+        foreach (var sheet in sheets)
+        {
+            foreach (ref readonly var item in sheet.Key.IsOverlay ? Runtime.Shared<DrawOrder>().Contents(sheet.Canvas) : [])
+            {
+                if (item is { Opacity: >= 1, Mask: null, Visual: Image image } && IsSolid(image) && CoversScreen(image))
+                    return true;
+            }
+        }
+
+        return false;
+
+        static bool IsSolid(Image image) =>
+            image is { Picture: null, Material: null, Kind: not ImageKind.Filled, Alpha: >= 1, Tint.A: >= 1 }
+            && Running<MeshEffect>(image.Object) is null;
+
+        // Edges are snapped to pixels, so less than half of one may be lacking.
+        static bool CoversScreen(Image image) =>
+            image.Object.ToPlane is { M12: 0, M21: 0 } toScreen && image.Area.Transformed(toScreen).Grown(0.1f) is var box
+            && box.Contains(Vector2.Zero) && box.Contains(Screen.Size);
+    }
+
     private void DrawCanvas(Canvas canvas, in Matrix3x2 planeToScreen)
     {
         RectMask? mask = null;

@@ -13,6 +13,9 @@ public sealed partial class Painter : IDisposable
     // Chinese text at a few sizes overruns Skia's small default, and would be rasterised anew in every frame.
     public Painter() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
+    /// <summary>Stays the same from one drawing to the next for as long as the picture does.</summary>
+    public int Fingerprint => _easel.Fingerprint;
+
     /// <summary>Draws the world, the overlay canvases and the label overlay.</summary>
     /// <param name="pixelDensity">The canvas's pixels to one of the <see cref="Screen"/>'s.</param>
     public void Draw(SKCanvas canvas, float pixelDensity = 1)
@@ -23,7 +26,7 @@ public sealed partial class Painter : IDisposable
         try
         {
             _easel.SnapsToPixels = false;
-            if (camera is not null)
+            if (camera is not null && !HideTheWorld(sheets))
                 DrawWorld(camera, sheets);
 
             _easel.SnapsToPixels = true;

@@ -4,25 +4,26 @@ namespace Vantor.Platform;
 public static class UiHits
 {
     /// <summary>Replaces the contents of <paramref name="hits"/>, top first.</summary>
-    public static void At(Vector2 screenPoint, List<Graphic> hits)
+    /// <param name="most">The search ends once it has found so many.</param>
+    public static void At(Vector2 screenPoint, List<Graphic> hits, int most = int.MaxValue)
     {
         hits.Clear();
         var order = Runtime.Shared<DrawOrder>();
-        foreach (var sheet in order.Canvases())
+        var sheets = order.Canvases();
+        for (var sheet = sheets.Length - 1; sheet >= 0 && hits.Count < most; sheet--)
         {
-            if (!Matrix3x2.Invert(sheet.Root.PlaneToScreen, out var toPlane))
+            if (!Matrix3x2.Invert(sheets[sheet].Root.PlaneToScreen, out var toPlane))
                 continue;
 
             var point = Vector2.Transform(screenPoint, toPlane);
-            foreach (ref readonly var item in order.Contents(sheet.Canvas))
+            var items = order.Contents(sheets[sheet].Canvas);
+            for (var i = items.Length - 1; i >= 0 && hits.Count < most; i--)
             {
-                if (item is { TakesPointer: true, Visual: Graphic { CatchesPointer: true } graphic }
-                    && Covers(graphic.Object, point) && ShowsThrough(item.Mask, point))
+                if (items[i] is { TakesPointer: true, Visual: Graphic { CatchesPointer: true } graphic }
+                    && Covers(graphic.Object, point) && ShowsThrough(items[i].Mask, point))
                     hits.Add(graphic);
             }
         }
-
-        hits.Reverse();
     }
 
     private static bool ShowsThrough(RectMask? mask, Vector2 point) =>

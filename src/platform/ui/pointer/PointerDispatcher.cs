@@ -50,7 +50,7 @@ internal sealed class PointerDispatcher
     {
         _hits.Clear();
         if (!Screen.IsCursorLocked)
-            UiHits.At(Input.Pointer, _hits);
+            UiHits.At(Input.Pointer, _hits, most: 1);
 
         var target = _hits is [var top, ..] ? top.Object : null;
         _now = new()
