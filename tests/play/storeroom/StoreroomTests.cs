@@ -64,4 +64,19 @@ public sealed class StoreroomTests : IDisposable
         Assert.True(_game.IsShown("可用电池: 3 / 3"));
         Assert.True(light.Intensity > 0);
     }
+
+    [Theory]
+    [InlineData(-1.3f, 2.8f)]
+    [InlineData(-0.8f, 2.6f)]
+    public void The_stripe_on_the_wall_stays_behind_the_charger(float x, float z)
+    {
+        Character.Position = new(x, 1, z);
+        _game.Devices.MovePointer(default, motion: new(120, 0));
+        _game.Seconds(0.3f);
+
+        var stripe = Camera.Main!.WorldToScreen(new(0.9f, 1.1f, 5.96f));
+        using var picture = Screenshot.Take();
+        var seen = picture.GetPixel((int)stripe.X, picture.Height - (int)stripe.Y);
+        Assert.True(seen.Blue > seen.Red, $"The cabinet is blue, not {seen}.");
+    }
 }

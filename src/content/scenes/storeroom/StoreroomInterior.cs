@@ -59,8 +59,8 @@ internal static class StoreroomInterior
 
     private static BatteryCharger AddCharger(SceneObject station)
     {
-        // Brighter than white, so that it can still be found with a dead flashlight.
-        var glow = (Theme.Accent * 2.4f).WithAlpha(1);
+        // Brighter than white, so that it can still be found with a dead flashlight; with little red, or the beam would bleach it.
+        var glow = (Theme.Accent * 2.4f) with { R = 0.12f, A = 1 };
         station.Block("充电区", new(0, 0.02f, 0), new(2.2f, 0.04f, 2), glow);
         station.SolidBlock("机柜", new(0, 1.1f, 1.4f), new(1.3f, 2.2f, 0.6f), Theme.Raised);
         for (var bar = 0; bar < 3; bar++)

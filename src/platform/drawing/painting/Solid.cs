@@ -9,6 +9,8 @@ internal readonly record struct Solid(Vector3 Center, Vector3 X = default, Vecto
     /// <summary>Cutting one corner off a face leaves five.</summary>
     public const int MostFaceCorners = 5;
 
+    private const float Touching = 1e-4f;
+
     private bool IsCard => (X, Y, Z) == default;
 
     public static Solid Of(BoxView box, Camera camera)
@@ -33,9 +35,16 @@ internal readonly record struct Solid(Vector3 Center, Vector3 X = default, Vecto
         foreach (var axis in (ReadOnlySpan<Vector3>)[X, Y, Z, other.X, other.Y, other.Z])
         {
             var towards = axis.Normalized * Maths.Sign(Vector3.Dot(axis, other.Center - Center));
+            if (towards == default)
+                continue;
+
             var ownSide = Vector3.Dot(Center, towards) + Reach(towards);
             var otherSide = Vector3.Dot(other.Center, towards) - other.Reach(towards);
-            if (towards != default && otherSide - ownSide > best.Gap)
+
+            // No line of sight meets the other first. An order between such a pair could close a circle with those that matter.
+            if (otherSide > 0 && otherSide - ownSide > -Touching)
+                return false;
+            if (otherSide - ownSide > best.Gap)
                 best = (otherSide - ownSide, ownSide + otherSide < 0);
         }
 
@@ -48,7 +57,7 @@ internal readonly record struct Solid(Vector3 Center, Vector3 X = default, Vecto
         foreach (var outward in (ReadOnlySpan<Vector3>)[X, -X, Y, -Y, Z, -Z])
         {
             var middle = Center + outward;
-            if (Vector3.Dot(outward, middle) < 0 && Vector3.Dot(outward, point - middle) >= -1e-4f * outward.Length())
+            if (Vector3.Dot(outward, middle) < 0 && Vector3.Dot(outward, point - middle) >= -Touching * outward.Length())
                 return true;
         }
 
