@@ -4,7 +4,7 @@ namespace Vantor.Content;
 public static class ManagementPanel
 {
     private const float SideWidth = 344;
-    private const float FooterHeight = 64;
+    private const float MessageHeight = 192;
 
     public static void Build(GameFrame game, 招募员工脚本 recruitment)
     {
@@ -21,11 +21,9 @@ public static class ManagementPanel
         dialog.Closable();
 
         DepartmentList(panel, dialog.Body.Group("部门").Dock(Anchor.Left, SideWidth).AsColumn(12, 0));
-        var middle = dialog.Body.Group("中部").Inset(SideWidth + Theme.Margin, SideWidth + Theme.Margin);
-        var well = middle.Well("详情").Inset(bottom: FooterHeight);
-        well.Label("在左侧选择一个部门，再点击右侧的员工来分配", TextStyle.Caption, Anchor.Top).Inset(top: 120);
+        var well = dialog.Body.Well("详情").Inset(SideWidth + Theme.Margin, SideWidth + Theme.Margin);
+        well.Label("在左侧选择一个部门，再点击右侧的员工来分配", TextStyle.Caption, Anchor.Center).Fill();
         Detail(panel, well.Card("部门界面").Fill().AsColumn(12));
-        panel.分配结果文本 = middle.Paragraph("", TextStyle.Body.In(Theme.Warn), Anchor.Bottom).Dock(Anchor.Bottom, 200, 8);
         StaffList(panel, dialog.Body.Group("员工").Dock(Anchor.Right, SideWidth).AsColumn(12, 0));
     }
 
@@ -35,10 +33,12 @@ public static class ManagementPanel
         foreach (var type in Enum.GetValues<部门管理系统.部门类型>())
         {
             var place = Departments.Names.ToList().IndexOf($"{type}");
-            var button = column.CardButton($"{type}").Height(78);
+            var button = column.CardButton($"{type}").Height(80);
             var emblem = button.Object.Picture("徽记", Art.Get($"departments/{place}")).At(Anchor.Left, 20, 0, 44, 44);
             emblem.Color = Theme.Departments[place];
             button.Object.Label($"{type}", TextStyle.Strong).Inset(left: 84);
+            var ring = button.Object.Box("选中框", Theme.Accent, Skin.Frame).Fill().Hidden();
+            button.Object.Add(new OpenDepartmentRing { Panel = panel, Department = type, Ring = ring });
             panel.部门按钮列表.Add(new() { 部门类型 = type, 按钮 = button, 按钮名称 = $"{type}" });
         }
     }
@@ -82,5 +82,8 @@ public static class ManagementPanel
             row.RichLabel().Named("员工名称").Inset(left: 20, right: 64);
             row.RichLabel("", TextStyle.Strong.In(Theme.Warn), Anchor.Right).Named("员工评级").At(Anchor.Right, 20, 0, 40, 48);
         });
+
+        column.Heading("消息", "info");
+        panel.分配结果文本 = column.Well("消息").Height(MessageHeight).Paragraph("", TextStyle.Small.In(Theme.Warn)).Fill(12);
     }
 }
