@@ -10,7 +10,7 @@ public sealed class GridSceneTests
 
         game.Click("移动平台");
         game.Until(() => IsShown(new(8, 4)) && !IsShown(new(3, 4)));
-        game.Click("搬动操作台");
+        game.Click("撤走或放回操作台");
         game.Until(() => IsShown(new(8, 0)));
         game.Click("显示或隐藏格子");
         game.Until(() => !IsShown(new(8, 0)));

@@ -9,7 +9,7 @@ internal static class FittingScene
 
     private static void Build()
     {
-        Screens.Camera(4.4f, new(8.4f, 2.8f));
+        Screens.Camera(5.2f, new(8.6f, 2.8f));
         var screen = Screens.Overlay();
         var panel = screen.Panel("试衣间").AsColumn().Width(440).At(Anchor.Right, Theme.Margin);
         panel.Heading("试衣间", "face");
@@ -24,6 +24,7 @@ internal static class FittingScene
         var hall = new SceneObject("大厅");
         hall.Prop("facility/rock", 8.4f, 2.8f, Depth.Rock).Object.LocalScale = new(1.6f);
         hall.Prop("facility/hall", 0, -0.5f, Depth.Wall);
+        hall.Prop("facility/hall-accent", 0, -0.5f, Depth.Trim, Theme.Departments[0]);
         hall.AddChild("招牌", new(6.25f, 5.2f, 0)).Add(new WorldText { Text = "试衣间", FontSize = 52, Bold = true, Color = Theme.Text });
 
         var lane = new Rect(0.75f, -0.25f, 11, FacilityPlan.Cell);
