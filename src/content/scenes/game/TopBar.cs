@@ -55,7 +55,7 @@ public static class TopBar
         Button SpeedButton(string caption)
         {
             var button = plate.Group(caption).Sized(72, Theme.ControlHeight).AsButton(Skin.Rounded);
-            button.Colors = button.Colors with { Highlighted = Color.Lerp(Theme.Line, Theme.Accent, 0.45f), Pressed = Theme.Line };
+            button.Colors = button.Colors with { Highlighted = Color.Lerp(Theme.Line, Theme.Muted, 0.3f), Pressed = Theme.Line };
             button.Object.Label(caption, TextStyle.Strong, Anchor.Center).Fill();
             return button;
         }
