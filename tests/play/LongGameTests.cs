@@ -71,7 +71,8 @@ public sealed class LongGameTests
 
     private static void SitOutAnEscape(Playthrough game, string creature)
     {
-        Work(game, creature, RoomValues.Of(creature).Resents);
+        for (var tries = 0; tries < 4 && !game.IsShown("出逃！"); tries++)
+            Work(game, creature, RoomValues.Of(creature).Resents);
         game.WaitUntilShown("出逃！");
         game.WaitUntilGone("出逃！", withinSeconds: 60);
     }

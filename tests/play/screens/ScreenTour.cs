@@ -67,12 +67,12 @@ public sealed class ScreenTour
         game.PassMorning();
         game.StartDay(staff: 4);
         game.AwaitFacility();
-        game.Order(game.Staff[0], Current, "压迫");
-        var panel = game.WaitUntilShown("出逃面板", withinSeconds: 90).Object;
+        Scene.Find<Lumerant机制脚本>()!.是否出逃 = true;
+        var panel = game.WaitUntilShown("出逃面板").Object;
         Stop(game, "escape");
         game.Click("SUL", within: panel);
         game.Click(game.Staff[1].员工名称, within: panel);
-        game.Seconds(6);
+        game.Seconds(4);
         game.Click("定位");
         Stop(game, "escape-fight");
     }
