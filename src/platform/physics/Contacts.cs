@@ -80,7 +80,7 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     {
         for (var i = 0; i < target.ComponentSpan.Length && target.IsActiveInScene; i++)
         {
-            if (target.ComponentSpan[i] is { HasEnded: false } component && component is ITriggerListener<TCollider>)
+            if (target.ComponentSpan[i] is { HasEnded: false } component and ITriggerListener && component is ITriggerListener<TCollider>)
                 component.Guarded((raise, other), static (self, call) => call.raise((ITriggerListener<TCollider>)self, call.other));
         }
     }

@@ -6,10 +6,12 @@ public sealed partial class SceneObject
     /// <summary>The object's first component of a class or interface.</summary>
     public T? Get<T>() where T : class
     {
-        foreach (var component in _components)
+        // Most lookups are for a sealed class, and comparing types is several times cheaper than a cast in generic code.
+        var isSealed = Kind<T>.IsSealed;
+        foreach (var component in ComponentSpan)
         {
-            if (component is T found)
-                return found;
+            if (isSealed ? component.GetType() == typeof(T) : component is T)
+                return component as T;
         }
 
         return null;
@@ -89,5 +91,10 @@ public sealed partial class SceneObject
             for (var i = next._children.Count - 1; i >= 0; i--)
                 pending.Push(next._children[i]);
         }
+    }
+
+    private static class Kind<T>
+    {
+        public static readonly bool IsSealed = typeof(T).IsSealed;
     }
 }
