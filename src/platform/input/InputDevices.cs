@@ -17,9 +17,6 @@ public sealed class InputDevices
     /// <summary>The system's clipboard. A run without a window keeps one of its own.</summary>
     public IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
-    /// <summary>Whether reports are waiting for a frame.</summary>
-    public bool HasReports => _reports.Count > 0;
-
     internal bool IsTyping => TypingArea is not null;
     internal Vector2 Pointer { get; private set; } = new(-1, -1);
     internal Vector2 PointerMotion { get; private set; }

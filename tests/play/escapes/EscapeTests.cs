@@ -47,6 +47,17 @@ public sealed class EscapeTests : IDisposable
     }
 
     [Fact]
+    public void TwoCreaturesOutAreBothListed()
+    {
+        Free<Lumerant机制脚本>();
+        Free<Skarrow机制脚本>();
+        _game.Seconds(0.6f);
+
+        Assert.All([Bird, Current], name => Assert.True(_game.IsShown(name, within: Registry.生成Ulkar按钮预制件父对象), name));
+        _game.AssertTextsFit();
+    }
+
+    [Fact]
     public void TheBirdRagesKillsItsAttackerAndFliesHome()
     {
         var bird = Free<Skarrow机制脚本>();
