@@ -54,10 +54,12 @@ public sealed class CreatureRoom
         room.Add(new Image { Color = Color.Clear });
 
         var plate = room.Card("铭牌").Dock(Anchor.Bottom, 80);
-        plate.Label(creature, TextStyle.Strong with { Size = 36 }).At(Anchor.Left, 24, 0, 240, 56);
-        plate.RiskPips(level, 26).At(Anchor.Left, 264);
-        var call = plate.Group("安排工作").At(Anchor.Right, 10, 0, 196, 64).Skinned(Skin.PrimaryButton);
-        var style = TextStyle.Strong with { Size = 34 };
+
+        // Large enough to read with a whole department in view.
+        var style = TextStyle.Strong with { Size = 50 };
+        plate.Label(creature, style).At(Anchor.Left, 14, 0, 296, 72);
+        plate.RiskPips(level, 16).At(Anchor.Left, 312);
+        var call = plate.Group("安排工作").At(Anchor.Right, 4, 0, 224, 72).Skinned(Skin.PrimaryButton);
         call.Label("安排工作", style.In(Theme.Ground), Anchor.Center).Inset(bottom: 4);
 
         var busy = call.Box("忙碌", Theme.Panel).Fill(-2).Object;

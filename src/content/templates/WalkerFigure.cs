@@ -19,20 +19,20 @@ public static class WalkerFigure
 
         // The spawner writes the name into the first text. The plate is opaque, so that of two that overlap one stays legible.
         var label = root.WorldCanvas("名牌", new(0, LabelTop / 2), new(200, LabelTop * 100), order: 2);
-        var plate = label.Box("底板", Theme.Ground).At(Anchor.Top, 0, 0, 136, 76).Object;
-        plate.Label("", TextStyle.Strong with { Size = 28 }, Anchor.Center).Dock(Anchor.Top, 40, 2);
+        var plate = label.Box("底板", Theme.Ground).At(Anchor.Top, 0, 0, 156, 80).Object;
+        plate.Label("", TextStyle.Strong with { Size = 36 }, Anchor.Center).Dock(Anchor.Top, 48);
         walker.点击选择员工按钮 = label.Group("选择员工").At(Anchor.Bottom, 0, 0, 100, EmployeeRig.Height * 100).AsButton();
         walker.点击选择员工按钮.Target!.Color = Color.Clear;
 
         var (health, mind) = EmployeeFigure.AddVitals(root);
-        (health.血量条, health.启用血量条自动颜色, health.血量条固定颜色) = (Gauge(label, "血量", Theme.Bad, 44), false, Theme.Bad);
-        (mind.精神条, mind.启用精神条自动颜色, mind.精神条固定颜色) = (Gauge(label, "精神", Theme.Mind, 58), false, Theme.Mind);
+        (health.血量条, health.启用血量条自动颜色, health.血量条固定颜色) = (Gauge(label, "血量", Theme.Bad, 48), false, Theme.Bad);
+        (mind.精神条, mind.启用精神条自动颜色, mind.精神条固定颜色) = (Gauge(label, "精神", Theme.Mind, 62), false, Theme.Mind);
         root.Add(new zept血量恢复 { 每秒恢复多少血量 = RegenerationPerSecond });
     });
 
     private static Slider Gauge(SceneObject label, string name, Color hue, float fromTop)
     {
-        var gauge = label.Meter(name, hue).At(Anchor.Top, 0, fromTop, 120, 13);
+        var gauge = label.Meter(name, hue).At(Anchor.Top, 0, fromTop, 140, 13);
         (gauge.Max, gauge.Value) = (100, 100);
         return gauge;
     }
