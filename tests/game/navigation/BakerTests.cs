@@ -50,6 +50,27 @@ public sealed class BakerTests : IDisposable
         Assert.Equal([door], Baker.获取所有门());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bake_cut_off_by_deactivation_is_made_again_on_return(bool whileBaking)
+    {
+        _site.Floor(new(0, 0, 20, 10));
+        Baker.重新烘焙();
+        if (whileBaking)
+            _site.Until(() => Baker.正在烘焙中);
+
+        Baker.Object.SetActive(false);
+        _site.Frames(30);
+        Baker.Object.SetActive(true);
+        _site.Until(() => Baker.IsSettled);
+        Assert.True(Baker.是否可行走(new(5, 9)));
+
+        _site.Floor(new(30, 0, 4, 2));
+        _site.Press(Key.R);
+        _site.Until(() => Baker.是否可行走(new(33, 1)) && Baker.IsSettled);
+    }
+
     [Fact]
     public void A_wall_blocks_even_behind_a_harmless_collider_but_never_a_door()
     {

@@ -14,6 +14,7 @@ public sealed partial class 行走区域烘焙器
 
     private readonly List<Routine> _bakeRoutines = [];
     private bool _askedDuringBake;
+    private bool _cutOff;
 
     /// <summary>Whether the grid is complete, with no bake under way or about to begin.</summary>
     public bool IsSettled => 可行走网格 is not null && !_bakeRoutines.Exists(static routine => routine.IsRunning);
@@ -40,6 +41,19 @@ public sealed partial class 行走区域烘焙器
         var grid = BeginGrid();
         BakeCells(grid, FloorPatches(), 0, grid.Count);
         FinishGrid(grid);
+    }
+
+    // Deactivation kills the bake's routine, which would leave the grid half made and every later request refused.
+    private void NoteCutOffBake() => _cutOff = !Object.IsActiveInScene && _bakeRoutines.Exists(static routine => routine.IsRunning);
+
+    private void ResumeCutOffBake()
+    {
+        if (!_cutOff)
+            return;
+
+        _cutOff = false;
+        正在烘焙中 = false;
+        重新烘焙();
     }
 
     private void StartBakeRoutine(IEnumerable<Wait> steps)

@@ -57,7 +57,10 @@ public sealed partial class 行走区域烘焙器 : Component
     {
         自动收集收容房间背景对象();
         同步员工行走路线();
+        ResumeCutOffBake();
     }
+
+    protected override void OnDisable() => NoteCutOffBake();
 
     protected override void Start()
     {
