@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vantor.Platform;
 
 /// <summary>Small values kept by key between runs. They are written by <see cref="Save"/> and when the run ends.</summary>
@@ -38,6 +40,8 @@ public static class StoredSettings
     private sealed class Values
     {
         public Dictionary<string, int> Ints { get; set => field = value ?? []; } = [];
+        // Plain JSON has no NaN or infinity, and one of them would otherwise stop the whole file from being written.
+        [JsonNumberHandling(JsonNumberHandling.AllowNamedFloatingPointLiterals)]
         public Dictionary<string, float> Floats { get; set => field = value ?? []; } = [];
         public Dictionary<string, string> Strings { get; set => field = value ?? []; } = [];
     }

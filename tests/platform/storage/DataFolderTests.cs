@@ -44,6 +44,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void FloatsThatAreNotNumbersAreSavedAndComeBack()
+    {
+        StoredSettings.Set("缺失", float.NaN);
+        StoredSettings.Set("上限", float.PositiveInfinity);
+        StoredSettings.Set("名字", "保留");
+        StoredSettings.Save();
+        _stage.Restart();
+
+        Assert.Empty(_stage.Log.Errors);
+        Assert.Equal((float.NaN, float.PositiveInfinity, "保留"),
+            (StoredSettings.GetFloat("缺失"), StoredSettings.GetFloat("上限"), StoredSettings.GetString("名字")));
+    }
+
+    [Fact]
     public void TheLogFileStaysBounded()
     {
         using var log = new LogFile(DataFolder.PathOf("log"), largestSize: 1000);
