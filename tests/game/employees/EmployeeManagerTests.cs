@@ -39,6 +39,7 @@ public sealed class EmployeeManagerTests : Stage
         Assert.Equal(new() { 子对象名称 = "身体", 分类 = "QVA防具", 标签 = "Drossel" }, after.保存的所有精灵解析器数据["身体"]);
         Assert.Equal((Color.Magenta, true), (after.保存的头发颜色数据.后发颜色, after.保存的头发颜色数据.是否来自发型调和脚本));
         Assert.Equal(24, _manager.获取剩余可招募数量());
+        Assert.Empty(Log.Warnings);
     }
 
     [Fact]

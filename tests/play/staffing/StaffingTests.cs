@@ -113,6 +113,7 @@ public sealed class StaffingTests : IDisposable
         Assert.Equal(Face(_game.Staff[1].对应的员工预制体!), Face(_game.RosterCard(_game.Staff[1])));
         Assert.All(_game.SlotList(4).员工槽位列表.Take(2), slot =>
             Assert.Equal(0, Vector2.Distance(Stage.PointOn(slot.槽位Transform!), Stage.PointOn(slot.生成的员工对象!)), 0.1f));
+        _game.AssertCleanLog();
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed partial class 员工管理脚本
 
     public void 为所有员工保存所有精灵解析器数据()
     {
-        拥有的员工列表.ForEach(为单个员工保存所有精灵解析器数据);
+        DressedEmployees().ForEach(为单个员工保存所有精灵解析器数据);
         Log.Info($"已为所有员工保存精灵解析器数据，共 {拥有的员工列表.Count} 名员工");
     }
 
@@ -61,7 +61,7 @@ public sealed partial class 员工管理脚本
 
     public void 恢复所有员工精灵解析器数据()
     {
-        拥有的员工列表.ForEach(恢复单个员工精灵解析器数据);
+        DressedEmployees().ForEach(恢复单个员工精灵解析器数据);
         Log.Info("已恢复所有员工的精灵解析器数据");
     }
 
@@ -127,6 +127,9 @@ public sealed partial class 员工管理脚本
             Log.Info($"员工 {员工.员工名称} 的 {keyword} 子对象随机标签为: {label}");
         }
     }
+
+    // Records just loaded have no figures yet; recruitment dresses those from the records once it makes them.
+    private List<员工信息> DressedEmployees() => 拥有的员工列表.FindAll(static employee => employee.对应的员工预制体.IsAlive());
 
     private string? 获取随机标签(IReadOnlyList<string> labels) => labels.Count > 0 ? labels[随机生成器.Next(labels.Count)] : null;
 
