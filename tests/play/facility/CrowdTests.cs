@@ -31,7 +31,7 @@ public sealed class CrowdTests
         Assert.InRange(crowd.Redirections, 20, 100);
         Assert.InRange(crowd.Count, 40, 50);
 
-        // Saved staff, a catalogue with nothing left to offer and a worker's death each bring a warning.
-        game.AssertCleanLog("员工或员工预制体为空", "没有可用的Ulkar数据", "没有正在工作的员工", "当前工作员工: null");
+        // A catalogue with nothing left to offer and a worker's death each bring a warning.
+        game.AssertCleanLog("没有可用的Ulkar数据", "没有正在工作的员工", "当前工作员工: null");
     }
 }

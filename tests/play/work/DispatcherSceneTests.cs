@@ -51,7 +51,7 @@ public sealed class DispatcherSceneTests
 
         game.WaitUntilGone("随机排班");
         game.WaitUntilShown("青禾 正在对 Velloran 进行工作\n迟雨 正在对 Gorbel 进行工作");
-        game.AssertCleanLog([.. NoWalker, "员工或员工预制体为空", "[Minthal] 分配的员工都在执行任务中"]);
+        game.AssertCleanLog([.. NoWalker, "[Minthal] 分配的员工都在执行任务中"]);
     }
 
     private static void Select(Playthrough game, string creature) => game.Click(creature, within: Scene.FindObject("收容对象"));
