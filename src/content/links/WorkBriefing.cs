@@ -33,6 +33,7 @@ public sealed class WorkBriefing : Component
         Notes.Show(string.Join("\n\n", notes.Select(note => note.文本)));
         Energy.Show($"每次 +{room.工作增加的Solvyn进度}");
         Boxes.Show($"KEMRA {_shown.Boxes}");
-        State.Show(room.正在工作中 ? "工作中" : room.是否在冷却中() ? $"冷却 {room.当前冷却时间} 秒" : "空闲");
+        // Whoever arrives during a work is sent home when the room starts to cool, and works only if ordered again.
+        State.Show(room.正在工作中 ? "工作中，稍后再派" : room.是否在冷却中() ? $"冷却 {room.当前冷却时间} 秒" : "空闲");
     }
 }

@@ -62,6 +62,25 @@ public sealed class WorkTests : IDisposable
     }
 
     [Fact]
+    public void ThePanelWarnsThatAnOrderDuringAWorkComesToNothing()
+    {
+        StartDay(staff: 2);
+        var (room, first, second) = (_game.Evaluator(Velloran), _game.WalkerOf(_game.Staff[0]), _game.WalkerOf(_game.Staff[1]));
+        _game.Order(_game.Staff[0], Velloran);
+        _game.Until(() => room.正在工作中, withinSeconds: 30);
+        _game.OpenOrders(Velloran);
+        Assert.True(_game.IsShown("工作中，稍后再派"));
+        _game.AssertTextsFit();
+
+        _game.Click("派遣", within: Scene.Find<工作部门员工选择>()!.当前槽位列表.Single(slot => slot.员工id == _game.Staff[1].员工id).槽位对象);
+        _game.Until(() => !room.正在工作中, withinSeconds: 60);
+        _game.Until(() => !second.是否前往目标 && !room.是否在冷却中(), withinSeconds: 30);
+        _game.Seconds(5);
+        Assert.Equal((1, 0), (first.工作效率脚本!.工作次数, second.工作效率脚本!.工作次数));
+        Assert.Equal(0, second.Position.Y);
+    }
+
+    [Fact]
     public void OfTwoNamesakesTheOneClickedGoesAndAMissingWalkerKeepsThePanelOpen()
     {
         _game.ReachStaffing();
