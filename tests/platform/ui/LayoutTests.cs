@@ -43,6 +43,21 @@ public sealed class LayoutTests : UiStage
         }
     }
 
+    [Fact]
+    public void A_fitted_text_follows_whether_it_reads_its_tags()
+    {
+        var text = Box(Overlay, "text").Add(new PlainText { Text = "<b>一</b>", FontSize = 30 });
+        text.Object.Add(new SizeFitter { FitsWidth = true });
+        Frames();
+        var tagged = text.Object.Rect!.Size.X;
+
+        text.ReadsTags = false;
+        Frames();
+
+        Assert.Equal(MathF.Ceiling(text.PreferredWidth), text.Object.Rect!.Size.X);
+        Assert.True(text.Object.Rect!.Size.X > 2 * tagged);
+    }
+
     [Theory]
     [InlineData(GridConstraint.Flexible, GridCorner.UpperLeft, Axis.Horizontal, 110, 190)]
     [InlineData(GridConstraint.FixedColumnCount, GridCorner.UpperLeft, Axis.Horizontal, 0, 80)]
