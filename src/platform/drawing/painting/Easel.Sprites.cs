@@ -5,12 +5,15 @@ namespace Vantor.Platform;
 // Sprites. A space in which one is drawn has the sprite's pixels as its unit, as far as corners and borders go.
 internal sealed partial class Easel
 {
+    private const int MostTints = 512;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly ushort[] MeshTriangles = [.. GridTriangles(Graphic.MeshSide)];
 
     private readonly SKPoint[] _meshPoints = new SKPoint[Graphic.MeshSide * Graphic.MeshSide];
     private readonly SKPoint[] _meshTexels = new SKPoint[Graphic.MeshSide * Graphic.MeshSide];
     private readonly SKColor[] _meshColors = new SKColor[Graphic.MeshSide * Graphic.MeshSide];
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
     /// <summary>Stretches a sprite over an area; without one, the area is filled.</summary>
     public void Sprite(Sprite? sprite, Rect area, Color color)
@@ -135,5 +138,32 @@ internal sealed partial class Easel
         Note((middle, radius, width, color));
         (_stroke.Color, _stroke.StrokeWidth) = (color.ToSkia(), width);
         _canvas.DrawRoundRect(middle.Flipped(), radius, radius, _stroke);
+    }
+
+    private SKPaint Tinted(Color color)
+    {
+        var tint = color.ToSkia();
+        _image.Color = SKColors.White.WithAlpha(tint.Alpha);
+        _image.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
+        return _image;
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (_tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (_tints.Count == MostTints)
+            DropTints();
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void DropTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+        _tints.Clear();
     }
 }

@@ -10,12 +10,10 @@ namespace Vantor.Platform;
 internal sealed partial class Easel : IDisposable
 {
     private const float SmallestLegibleText = 2.5f;
-    private const int MostTints = 512;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly RasterCache _rasters = new();
-    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -27,6 +25,7 @@ internal sealed partial class Easel : IDisposable
 
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
+    private Matrix3x2 _toScreen;
     private Matrix3x2 _toDevice;
     private Rect _visible;
     private int _depthAtBegin;
@@ -65,7 +64,7 @@ internal sealed partial class Easel : IDisposable
 
     public void Place(in Matrix3x2 toScreen)
     {
-        _toDevice = toScreen * _screenToDevice;
+        (_toScreen, _toDevice) = (toScreen, toScreen * _screenToDevice);
         Note(_toDevice);
         _canvas.SetMatrix((FlipY * _toDevice).ToSkia());
     }
@@ -153,32 +152,5 @@ internal sealed partial class Easel : IDisposable
             _path.LineTo(corner.Flipped());
         _path.Close();
         return _path.Detach();
-    }
-
-    private SKPaint Tinted(Color color)
-    {
-        var tint = color.ToSkia();
-        _image.Color = SKColors.White.WithAlpha(tint.Alpha);
-        _image.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
-        return _image;
-    }
-
-    private SKColorFilter? FilterFor(SKColor tint)
-    {
-        if (tint == SKColors.White)
-            return null;
-        if (_tints.TryGetValue(tint, out var filter))
-            return filter;
-
-        if (_tints.Count == MostTints)
-            DropTints();
-        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-    }
-
-    private void DropTints()
-    {
-        foreach (var filter in _tints.Values)
-            filter.Dispose();
-        _tints.Clear();
     }
 }
