@@ -63,12 +63,12 @@ public sealed partial class Painter : IDisposable
             var box = label.Rect with { Y = Screen.Height - label.Rect.Max.Y };
             if (label.Text is null)
             {
-                _easel.Sprite(label.Texture, box, label.Color);
+                _easel.Fill(box, label.Color);
                 continue;
             }
 
             var text = _labelLayouts[i].Shape(new(label.Text, label.FontSize, Bold: false, ReadsTags: true));
-            _easel.Text(text.Arrange(new(box.Size, label.Alignment, Wraps: true)), box, label.Color, Color.White);
+            _easel.Text(text.Arrange(new(box.Size, Alignment.TopLeft, Wraps: true)), box, label.Color, Color.White);
         }
     }
 }

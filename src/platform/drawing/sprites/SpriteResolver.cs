@@ -17,7 +17,7 @@ public sealed class SpriteResolver : Component
     }
 
     /// <summary>Shows the chosen entry. If the library has none such, the sprite stays as it is and the answer is false.</summary>
-    public bool Resolve()
+    private bool Resolve()
     {
         if (Library?.Sprite(Category, Label) is not { } sprite)
             return false;

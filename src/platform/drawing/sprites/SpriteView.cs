@@ -11,14 +11,9 @@ public enum MaskInteraction
 public sealed class SpriteView : Renderer
 {
     public Sprite? Sprite { get; set; }
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     /// <summary>Ignored while the scene has no <see cref="SpriteMask"/>, and under a canvas, whose own masks clip it instead.</summary>
     public MaskInteraction MaskInteraction { get; set; }
 
     internal override Rect Area => Sprite?.Area ?? default;
-
-    internal override Matrix3x2 ToPlane =>
-        FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Object.ToPlane : Object.ToPlane;
 }

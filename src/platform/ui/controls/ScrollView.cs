@@ -35,17 +35,6 @@ public sealed class ScrollView : Component, IWheelHandler, IDragHandler
     private Vector2 Offset => Window.Min - Sheet.Min;
     private Vector2 Slack => Vector2.Max(Sheet.Size - Window.Size, Vector2.Zero);
 
-    /// <summary>Moves the content, as far as it goes. One that is smaller than the viewport rests at the top left.</summary>
-    public void ScrollBy(Vector2 distance)
-    {
-        var (window, sheet) = (Window, Sheet);
-        var x = Maths.Clamp(sheet.X + distance.X, window.X - Slack.X, window.X) - sheet.X;
-        var y = Maths.Clamp(sheet.Max.Y + distance.Y, window.Max.Y, window.Max.Y + Slack.Y) - sheet.Max.Y;
-        var move = new Vector2(Horizontal ? x : 0, Vertical ? y : 0);
-        if (move.LengthSquared() > 1e-4f)
-            Content.OrNull()?.Rect?.AnchoredPosition += move;
-    }
-
     public void OnWheel(PointerEvent e) => ScrollBy((Vertical ? Vector2.Down : Vector2.Right) * e.Wheel * WheelSpeed);
 
     public void OnDrag(PointerEvent e)
@@ -55,4 +44,15 @@ public sealed class ScrollView : Component, IWheelHandler, IDragHandler
     }
 
     protected override void LateUpdate() => ScrollBy(Vector2.Zero);
+
+    /// <summary>Moves the content, as far as it goes. One that is smaller than the viewport rests at the top left.</summary>
+    private void ScrollBy(Vector2 distance)
+    {
+        var (window, sheet, slack) = (Window, Sheet, Slack);
+        var x = Maths.Clamp(sheet.X + distance.X, window.X - slack.X, window.X) - sheet.X;
+        var y = Maths.Clamp(sheet.Max.Y + distance.Y, window.Max.Y, window.Max.Y + slack.Y) - sheet.Max.Y;
+        var move = new Vector2(Horizontal ? x : 0, Vertical ? y : 0);
+        if (move.LengthSquared() > 1e-4f)
+            Content.OrNull()?.Rect?.AnchoredPosition += move;
+    }
 }
