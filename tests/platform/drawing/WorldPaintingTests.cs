@@ -57,10 +57,6 @@ public sealed class WorldPaintingTests : Canvassed
         new SceneObject("mask") { Position = new(5, 5, 0) }.Add(new SpriteMask { Sprite = Sprite.White });
         AssertPixel(Color.Black, 20, 50);
         AssertPixel(Color.Red, 50, 50);
-
-        view.MaskInteraction = MaskInteraction.OutsideMask;
-        AssertPixel(Color.Red, 20, 50);
-        AssertPixel(Color.Black, 50, 50);
     }
 
     [Fact]

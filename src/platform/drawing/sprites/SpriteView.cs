@@ -1,10 +1,10 @@
 namespace Vantor.Platform;
 
+/// <summary>Whether a sprite shows only inside the scene's sprite masks.</summary>
 public enum MaskInteraction
 {
     None,
     InsideMask,
-    OutsideMask,
 }
 
 /// <summary>Shows a sprite. Under a canvas it is drawn as part of that interface, where one world unit is one of the canvas's.</summary>
