@@ -5,7 +5,10 @@ public sealed class ScrollBar : Control, IDragHandler
 {
     private const float ShortestThumb = 0.1f;
 
+    /// <summary>The view whose position it shows and moves.</summary>
     public ScrollView? View;
+
+    /// <summary>The way the thumb slides, which is the way the view scrolls.</summary>
     public Axis Direction = Axis.Vertical;
 
     private int Along => (int)Direction;

@@ -9,6 +9,7 @@ public sealed class ScrollView : Component, IWheelHandler, IDragHandler
     /// <summary>The window onto the content; by default its own object.</summary>
     public SceneObject? Viewport;
 
+    /// <summary>Whether the content moves sideways, as it does up and down while <see cref="Vertical"/> is on.</summary>
     public bool Horizontal;
     public bool Vertical = true;
 

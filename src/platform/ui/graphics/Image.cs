@@ -40,6 +40,7 @@ public class Image : Graphic
     public ImageKind Kind { get; set; }
     public FillMethod FillMethod { get; set; }
     public FillOrigin FillOrigin { get; set; }
+    /// <summary>The share that a filled image shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
