@@ -97,7 +97,7 @@ internal sealed class DrawOrder
         }
 
         var first = items.Count;
-        AddVisuals(target, inherited, hidesGraphics: mask is Mask { ShowsGraphic: false }, items);
+        AddVisuals(target, inherited, items);
         if (mask is not null)
             (mask.Outer, inherited) = (inherited.Mask, inherited with { Mask = mask });
         foreach (var child in target.ChildSpan)
@@ -110,13 +110,12 @@ internal sealed class DrawOrder
             SortParts(CollectionsMarshal.AsSpan(items)[first..]);
     }
 
-    private static void AddVisuals(SceneObject target, in UiItem inherited, bool hidesGraphics, List<UiItem> items)
+    private static void AddVisuals(SceneObject target, in UiItem inherited, List<UiItem> items)
     {
-        var opacity = hidesGraphics ? 0 : inherited.Opacity;
         foreach (var component in target.ComponentSpan)
         {
             if (component is Graphic { IsRunning: true } graphic)
-                items.Add(new(graphic, opacity, graphic.Maskable ? inherited.Mask : null, inherited.TakesPointer));
+                items.Add(new(graphic, inherited.Opacity, graphic.Maskable ? inherited.Mask : null, inherited.TakesPointer));
             else if (component is Renderer { IsRunning: true })
                 items.Add(inherited with { Visual = component });
         }
