@@ -91,11 +91,12 @@ internal sealed partial class Easel : IDisposable
     }
 
     /// <summary>Fills a polygon a hair too wide, so that neighbours meet without a seam.</summary>
-    public void Polygon(ReadOnlySpan<Vector2> corners, Color color, SKShader? shading)
+    /// <param name="shadingKey">Stands for the shading in the <see cref="Fingerprint"/>, as a shader is made anew for each drawing.</param>
+    public void Polygon(ReadOnlySpan<Vector2> corners, Color color, SKShader? shading, int shadingKey)
     {
         using var path = PathThrough(corners);
         (_stroke.Style, _stroke.StrokeWidth, _stroke.Color, _stroke.Shader) = (SKPaintStyle.StrokeAndFill, 0.7f, color.ToSkia(), shading);
-        Note((color, shading));
+        Note((color, shading is null, shadingKey));
         _canvas.DrawPath(path, _stroke);
         (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
     }
