@@ -34,9 +34,15 @@ internal sealed class DrawOrder
     /// <summary>What one of the <see cref="Canvases"/> shows, back to front.</summary>
     public ReadOnlySpan<UiItem> Contents(Canvas canvas)
     {
-        _items.Clear();
-        Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas);
+        Contents(canvas, _items);
         return CollectionsMarshal.AsSpan(_items);
+    }
+
+    /// <summary>Puts what a canvas shows in a list of the caller's, which holds it for as long as the caller needs.</summary>
+    public void Contents(Canvas canvas, List<UiItem> items)
+    {
+        items.Clear();
+        Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, items);
     }
 
     /// <summary>Null when the canvas, or one above it, is disabled.</summary>
@@ -65,7 +71,7 @@ internal sealed class DrawOrder
     private static UiItem Under(OpacityGroup group, in UiItem item) =>
         item with { Opacity = item.Opacity * group.Alpha, TakesPointer = item.TakesPointer && group.BlocksPointer };
 
-    private void Collect(SceneObject target, UiItem inherited, Canvas sheet)
+    private static void Collect(SceneObject target, UiItem inherited, Canvas sheet, List<UiItem> items)
     {
         RectMask? mask = null;
         var sortsParts = false;
@@ -90,29 +96,28 @@ internal sealed class DrawOrder
             }
         }
 
-        var first = _items.Count;
-        AddVisuals(target, inherited, hidesGraphics: mask is Mask { ShowsGraphic: false });
+        var first = items.Count;
+        AddVisuals(target, inherited, items);
         if (mask is not null)
             (mask.Outer, inherited) = (inherited.Mask, inherited with { Mask = mask });
         foreach (var child in target.ChildSpan)
         {
             if (child.IsActive)
-                Collect(child, inherited, sheet);
+                Collect(child, inherited, sheet, items);
         }
 
         if (sortsParts)
-            SortParts(CollectionsMarshal.AsSpan(_items)[first..]);
+            SortParts(CollectionsMarshal.AsSpan(items)[first..]);
     }
 
-    private void AddVisuals(SceneObject target, in UiItem inherited, bool hidesGraphics)
+    private static void AddVisuals(SceneObject target, in UiItem inherited, List<UiItem> items)
     {
-        var opacity = hidesGraphics ? 0 : inherited.Opacity;
         foreach (var component in target.ComponentSpan)
         {
             if (component is Graphic { IsRunning: true } graphic)
-                _items.Add(new(graphic, opacity, graphic.Maskable ? inherited.Mask : null, inherited.TakesPointer));
+                items.Add(new(graphic, inherited.Opacity, graphic.Maskable ? inherited.Mask : null, inherited.TakesPointer));
             else if (component is Renderer { IsRunning: true })
-                _items.Add(inherited with { Visual = component });
+                items.Add(inherited with { Visual = component });
         }
     }
 

@@ -33,8 +33,8 @@ public sealed class CanvasTests : Canvassed
     public void Masks_clip_pixels_hits_and_sprites_alike()
     {
         var outer = Put(Overlay, new(0, 0, 50, 100), new RectMask()).Object;
-        var inner = Put(outer, new(0, 0, 100, 50), new Image()).Object;
-        inner.Add(new Mask { ShowsGraphic = false });
+        var inner = Put(outer, new(0, 0, 100, 50), new Image { Color = Color.Black }).Object;
+        inner.Add<Mask>();
         var content = Put(inner, new(10, 0, 90, 100), new Image { Color = Color.Red });
         Square(Color.Green, new(50), 20, parent: inner).MaskInteraction = MaskInteraction.InsideMask;
 

@@ -44,6 +44,28 @@ public sealed class SparedWorkTests : Canvassed
         }
     }
 
+    [Fact]
+    public void A_lit_room_keeps_its_fingerprint_until_the_light_changes()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+        using var painter = new Painter();
+        (Camera.IsOrthographic, Camera.Object.Position) = (false, new(0, 1, 0));
+        new SceneObject("wall") { Position = new(0, 1, 5) }.Add(new BoxView { Size = new(40, 40, 1) });
+        var light = Camera.Object.Add(new Light { SpotAngle = 30 });
+
+        var before = Fingerprint();
+        Assert.Equal(before, Fingerprint());
+        light.SpotAngle = 40;
+        Assert.NotEqual(before, Fingerprint());
+
+        int Fingerprint()
+        {
+            Stage.Frames();
+            painter.Draw(surface.Canvas);
+            return painter.Fingerprint;
+        }
+    }
+
     [Theory]
     [InlineData(100, 0.5f)]
     [InlineData(99, 1)]

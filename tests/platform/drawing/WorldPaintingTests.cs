@@ -14,13 +14,14 @@ public sealed class WorldPaintingTests : Canvassed
         """)));
 
     [Theory]
-    [InlineData(false, 1, 40, 60)]
-    [InlineData(true, 1, 60, 40)]
-    [InlineData(false, 2, 40, 60)]
-    public void A_sprite_stands_on_its_pivot_tinted_once_and_is_never_seen_edge_on(bool flipped, int density, int inked, int empty)
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_sprite_stands_on_its_pivot_tinted_once_and_is_never_seen_edge_on(int density)
     {
+        const int inked = 40;
+        const int empty = 60;
         var view = new SceneObject("figure") { Position = new(5, 2, 0), EulerAngles = new(0, 90, 0) }
-            .Add(new SpriteView { Sprite = Quarter, FlipX = flipped, Color = new(0.5f, 1, 0) });
+            .Add(new SpriteView { Sprite = Quarter, Color = new(0.5f, 1, 0) });
         view.Material.SetColor("_Color", view.Color);
 
         AssertPixel(new(0.5f, 1, 0), inked, 50, density);
@@ -56,10 +57,6 @@ public sealed class WorldPaintingTests : Canvassed
         new SceneObject("mask") { Position = new(5, 5, 0) }.Add(new SpriteMask { Sprite = Sprite.White });
         AssertPixel(Color.Black, 20, 50);
         AssertPixel(Color.Red, 50, 50);
-
-        view.MaskInteraction = MaskInteraction.OutsideMask;
-        AssertPixel(Color.Red, 20, 50);
-        AssertPixel(Color.Black, 50, 50);
     }
 
     [Fact]

@@ -151,13 +151,13 @@ public sealed class ControlTests : UiStage
 
         Hover(Inside);
         Wheel(-1);
-        Assert.Equal(0.75f, view.NormalizedPosition.Y, 0.001f);
+        Assert.Equal(0.75f, view.NormalizedPosition, 0.001f);
         Drag(Inside, Inside + new Vector2(0, 100));
-        Assert.Equal(0.5f, view.NormalizedPosition.Y, 0.001f);
+        Assert.Equal(0.5f, view.NormalizedPosition, 0.001f);
         Drag(PointOn(thumb.Object), new(250, 700));
-        Assert.Equal(1, view.NormalizedPosition.Y, 0.001f);
+        Assert.Equal(1, view.NormalizedPosition, 0.001f);
 
-        view.NormalizedPosition = default;
+        view.NormalizedPosition = 0;
         content.Rect!.Size = new(100, 50);
         Frames(2);
         Assert.Equal(200, content.Rect.World.Max.Y, 0.001f);

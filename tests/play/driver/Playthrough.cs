@@ -140,7 +140,7 @@ public sealed class Playthrough : Stage
                 return;
 
             Hover(window.Center);
-            Wheel(0.5f * (view.Vertical ? Maths.Sign(point.Y - window.Center.Y) : Maths.Sign(window.Center.X - point.X)));
+            Wheel(0.5f * Maths.Sign(point.Y - window.Center.Y));
         }
 
         throw Failure($"The wheel does not bring {Sight.PathOf(target)} into view");

@@ -6,7 +6,6 @@ namespace Vantor.Game;
 /// </summary>
 public sealed class UI外发光滤色 : MeshEffect
 {
-    private const string 滤色关键字 = "_USE_SCREEN_BLEND";
     private const float Levels = 255;
 
     /// <summary>A vertex nearer than this to the centre has no direction of its own.</summary>
@@ -42,11 +41,6 @@ public sealed class UI外发光滤色 : MeshEffect
             return;
 
         目标图像.Material = 动态材质 = 目标图像.Material is { } shared ? new Material(shared) : new Material(Shader.Find("UI/Default"));
-        动态材质.SetColor("_GlowColor", 发光颜色);
-        动态材质.SetFloat("_GlowIntensity", 发光强度);
-        动态材质.SetFloat("_GlowRange", 发光范围);
-        动态材质.SetFloat("_ScreenStrength", 滤色强度);
-        动态材质.SetKeyword(滤色关键字, 启用滤色);
     }
 
     protected override void OnDestroy()

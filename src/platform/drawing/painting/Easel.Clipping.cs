@@ -31,8 +31,7 @@ internal sealed partial class Easel
             _canvas.ClipRect(area.Flipped());
         }
 
-        Matrix3x2.Invert(_screenToDevice, out var deviceToScreen);
-        var onScreen = area.Transformed(_toDevice * deviceToScreen);
+        var onScreen = area.Transformed(_toScreen);
         var min = Vector2.Max(_visible.Min, onScreen.Min);
         _visible = new(min, Vector2.Max(Vector2.Min(_visible.Max, onScreen.Max) - min, Vector2.Zero));
     }

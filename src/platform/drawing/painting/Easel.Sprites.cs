@@ -5,12 +5,11 @@ namespace Vantor.Platform;
 // Sprites. A space in which one is drawn has the sprite's pixels as its unit, as far as corners and borders go.
 internal sealed partial class Easel
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly ushort[] MeshTriangles = [.. GridTriangles(Graphic.MeshSide)];
+    private const int MostTints = 512;
 
-    private readonly SKPoint[] _meshPoints = new SKPoint[Graphic.MeshSide * Graphic.MeshSide];
-    private readonly SKPoint[] _meshTexels = new SKPoint[Graphic.MeshSide * Graphic.MeshSide];
-    private readonly SKColor[] _meshColors = new SKColor[Graphic.MeshSide * Graphic.MeshSide];
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
     /// <summary>Stretches a sprite over an area; without one, the area is filled.</summary>
     public void Sprite(Sprite? sprite, Rect area, Color color)
@@ -50,48 +49,12 @@ internal sealed partial class Easel
         _canvas.Restore();
     }
 
-    /// <summary>Draws a graphic's mesh, in the shape of its sprite.</summary>
-    public void Mesh(IReadOnlyList<UiVertex> vertices, Sprite? sprite, Rect area, Color tint)
-    {
-        for (var first = 0; first < vertices.Count; first += _meshPoints.Length)
-            MeshLayer(vertices, first, sprite, area, tint);
-    }
-
-    private void MeshLayer(IReadOnlyList<UiVertex> vertices, int first, Sprite? sprite, Rect area, Color tint)
-    {
-        var image = sprite?.Artwork is ImageArtwork artwork ? _rasters.Get(artwork, PixelsFor(sprite, area), trimmed: false).Image : null;
-        var box = sprite?.Artwork as BoxArtwork;
-        for (var i = 0; i < Math.Min(vertices.Count - first, _meshPoints.Length); i++)
-        {
-            var (position, color, uv) = vertices[first + i];
-            Note((position, color * tint, uv, sprite));
-            _meshPoints[i] = position.Flipped();
-            _meshColors[i] = (color * tint * (box?.Fill ?? Color.White)).ToSkia();
-            _meshTexels[i] = image is null ? default : new(uv.X * image.Width, (1 - uv.Y) * image.Height);
-        }
-
-        var before = Save();
-        if (box is { Radius: > 0 })
-            Clip(area.Grown(Vector2.Distance(vertices[first].Position, vertices[0].Position)), box.Radius);
-        using var texture = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        (_tile.Color, _tile.Shader) = (SKColors.White, texture);
-        _canvas.DrawVertices(SKVertexMode.Triangles, _meshPoints, _meshTexels, _meshColors, SKBlendMode.Modulate, MeshTriangles, _tile);
-        _tile.Shader = null;
-        Restore(before);
-    }
-
     /// <summary>A line around the outside of a sprite's area.</summary>
     public void Frame(Sprite? sprite, Rect area, float width, Color color)
     {
         var radius = sprite?.Artwork is BoxArtwork { Radius: > 0 } box ? box.Radius + width : 0;
         Border(Snapped(area.Grown(width)), radius, width, color);
     }
-
-    private static IEnumerable<ushort> GridTriangles(int side) =>
-        from corner in Enumerable.Range(0, side * (side - 1))
-        where corner % side < side - 1
-        from offset in (int[])[0, 1, side, side, 1, side + 1]
-        select (ushort)(corner + offset);
 
     private static float Fitted(float radius, Rect area) => Maths.Clamp(radius, 0, MathF.Min(area.Width, area.Height) / 2);
 
@@ -135,5 +98,32 @@ internal sealed partial class Easel
         Note((middle, radius, width, color));
         (_stroke.Color, _stroke.StrokeWidth) = (color.ToSkia(), width);
         _canvas.DrawRoundRect(middle.Flipped(), radius, radius, _stroke);
+    }
+
+    private SKPaint Tinted(Color color)
+    {
+        var tint = color.ToSkia();
+        _image.Color = SKColors.White.WithAlpha(tint.Alpha);
+        _image.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
+        return _image;
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (_tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (_tints.Count == MostTints)
+            DropTints();
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void DropTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+        _tints.Clear();
     }
 }

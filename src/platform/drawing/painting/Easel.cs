@@ -10,12 +10,10 @@ namespace Vantor.Platform;
 internal sealed partial class Easel : IDisposable
 {
     private const float SmallestLegibleText = 2.5f;
-    private const int MostTints = 512;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly RasterCache _rasters = new();
-    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -27,6 +25,7 @@ internal sealed partial class Easel : IDisposable
 
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
+    private Matrix3x2 _toScreen;
     private Matrix3x2 _toDevice;
     private Rect _visible;
     private int _depthAtBegin;
@@ -65,7 +64,7 @@ internal sealed partial class Easel : IDisposable
 
     public void Place(in Matrix3x2 toScreen)
     {
-        _toDevice = toScreen * _screenToDevice;
+        (_toScreen, _toDevice) = (toScreen, toScreen * _screenToDevice);
         Note(_toDevice);
         _canvas.SetMatrix((FlipY * _toDevice).ToSkia());
     }
@@ -92,11 +91,12 @@ internal sealed partial class Easel : IDisposable
     }
 
     /// <summary>Fills a polygon a hair too wide, so that neighbours meet without a seam.</summary>
-    public void Polygon(ReadOnlySpan<Vector2> corners, Color color, SKShader? shading)
+    /// <param name="shadingKey">Stands for the shading in the <see cref="Fingerprint"/>, as a shader is made anew for each drawing.</param>
+    public void Polygon(ReadOnlySpan<Vector2> corners, Color color, SKShader? shading, int shadingKey)
     {
         using var path = PathThrough(corners);
         (_stroke.Style, _stroke.StrokeWidth, _stroke.Color, _stroke.Shader) = (SKPaintStyle.StrokeAndFill, 0.7f, color.ToSkia(), shading);
-        Note((color, shading));
+        Note((color, shading is null, shadingKey));
         _canvas.DrawPath(path, _stroke);
         (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
     }
@@ -153,32 +153,5 @@ internal sealed partial class Easel : IDisposable
             _path.LineTo(corner.Flipped());
         _path.Close();
         return _path.Detach();
-    }
-
-    private SKPaint Tinted(Color color)
-    {
-        var tint = color.ToSkia();
-        _image.Color = SKColors.White.WithAlpha(tint.Alpha);
-        _image.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
-        return _image;
-    }
-
-    private SKColorFilter? FilterFor(SKColor tint)
-    {
-        if (tint == SKColors.White)
-            return null;
-        if (_tints.TryGetValue(tint, out var filter))
-            return filter;
-
-        if (_tints.Count == MostTints)
-            DropTints();
-        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-    }
-
-    private void DropTints()
-    {
-        foreach (var filter in _tints.Values)
-            filter.Dispose();
-        _tints.Clear();
     }
 }

@@ -20,10 +20,9 @@ internal static class FillShapes
     public static void Wedge(Image image, Rect area, Span<Vector2> corners)
     {
         var (hub, start, span) = Sweep(image.FillMethod, image.FillOrigin);
-        var (from, turn) = image.FillClockwise ? (start, -span) : (start - span, span);
         corners[0] = area.Min + area.Size * hub;
         for (var i = 1; i < corners.Length; i++)
-            corners[i] = corners[0] + area.Size * WedgeReach * Direction(from + turn * image.FillAmount * (i - 1) / (corners.Length - 2));
+            corners[i] = corners[0] + area.Size * WedgeReach * Direction(start - span * image.FillAmount * (i - 1) / (corners.Length - 2));
     }
 
     /// <summary>The hub of a fill, as a fraction of the image, and where and how far it runs clockwise, in degrees.</summary>

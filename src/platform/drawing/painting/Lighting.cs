@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantor.Platform;
 
 /// <summary>The light of a perspective view, in the camera's space: the ambient light and the first spot light that is on.</summary>
-internal readonly struct Lighting
+internal readonly record struct Lighting
 {
     /// <summary>The share of the cone's angle that is fully lit.</summary>
     private const float Core = 0.75f;

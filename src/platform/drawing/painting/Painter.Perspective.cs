@@ -60,7 +60,8 @@ public sealed partial class Painter
             for (var i = 0; i < count; i++)
                 outline[i] = camera.ViewToScreen(corners[i]);
             using var shading = lighting.Shading(color, normal, corners[0]);
-            _easel.Polygon(outline[..count], lighting.Ambient(color, normal), shading);
+            var shadingKey = HashCode.Combine(lighting, color, normal, corners[0]);
+            _easel.Polygon(outline[..count], lighting.Ambient(color, normal), shading, shadingKey);
         }
     }
 

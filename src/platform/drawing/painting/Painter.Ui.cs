@@ -4,11 +4,11 @@ namespace Vantor.Platform;
 public sealed partial class Painter
 {
     /// <summary>Whether an overlay has a page that covers the whole screen, so that drawing the world would be wasted.</summary>
-    private static bool HideTheWorld(ReadOnlySpan<Sheet> sheets)
+    private static bool HideTheWorld(ReadOnlySpan<List<UiItem>> overlays)
     {
-        foreach (var sheet in sheets)
+        foreach (var items in overlays)
         {
-            foreach (ref readonly var item in sheet.Key.IsOverlay ? Runtime.Shared<DrawOrder>().Contents(sheet.Canvas) : [])
+            foreach (var item in items)
             {
                 if (item is { Opacity: >= 1, Mask: null, Visual: Image image } && IsSolid(image) && CoversScreen(image))
                     return true;
@@ -27,11 +27,14 @@ public sealed partial class Painter
             && box.Contains(Vector2.Zero) && box.Contains(Screen.Size);
     }
 
-    private void DrawCanvas(Canvas canvas, in Matrix3x2 planeToScreen)
+    private void DrawCanvas(Canvas canvas, in Matrix3x2 planeToScreen) =>
+        DrawItems(Runtime.Shared<DrawOrder>().Contents(canvas), planeToScreen);
+
+    private void DrawItems(ReadOnlySpan<UiItem> items, in Matrix3x2 planeToScreen)
     {
         RectMask? mask = null;
         Easel.State unmasked = default;
-        foreach (ref readonly var item in Runtime.Shared<DrawOrder>().Contents(canvas))
+        foreach (ref readonly var item in items)
         {
             if (item.Opacity <= 0)
                 continue;

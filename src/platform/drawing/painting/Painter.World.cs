@@ -84,7 +84,7 @@ public sealed partial class Painter
         _easel.BeginLayer(SKBlendMode.SrcOver);
         DrawRenderer(view, planeToScreen, light);
 
-        _easel.BeginLayer(view.MaskInteraction == MaskInteraction.InsideMask ? SKBlendMode.DstIn : SKBlendMode.DstOut);
+        _easel.BeginLayer(SKBlendMode.DstIn);
         foreach (var mask in Scene.Each<SpriteMask>())
         {
             if (mask is { IsRunning: true, Sprite: { } shape })

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantor.Platform;
@@ -9,6 +10,9 @@ public sealed partial class Painter : IDisposable
 
     private readonly Easel _easel = new();
     private readonly List<TextLayout> _labelLayouts = [];
+
+    /// <summary>What each overlay shows, gathered once a frame for both <see cref="HideTheWorld"/> and drawing.</summary>
+    private readonly List<List<UiItem>> _overlays = [];
 
     // Chinese text at a few sizes overruns Skia's small default, and would be rasterised anew in every frame.
     public Painter() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
@@ -22,25 +26,25 @@ public sealed partial class Painter : IDisposable
     {
         var camera = Camera.Main;
         var sheets = Runtime.Shared<DrawOrder>().Canvases();
+        var overlays = GatherOverlays(sheets, hasWorld: camera is not null);
         _easel.Begin(canvas, pixelDensity, camera?.Background ?? Color.Black);
         try
         {
             _easel.SnapsToPixels = false;
-            if (camera is not null && !HideTheWorld(sheets))
+            if (camera is not null && !HideTheWorld(overlays))
                 DrawWorld(camera, sheets);
 
             _easel.SnapsToPixels = true;
-            foreach (var sheet in sheets)
-            {
-                if (sheet.Key.IsOverlay || camera is null)
-                    DrawCanvas(sheet.Canvas, Matrix3x2.Identity);
-            }
+            foreach (var items in overlays)
+                DrawItems(CollectionsMarshal.AsSpan(items), Matrix3x2.Identity);
 
             DrawLabels();
         }
         finally
         {
             _easel.End();
+            foreach (var items in overlays)
+                items.Clear();
         }
     }
 
@@ -48,6 +52,23 @@ public sealed partial class Painter : IDisposable
     {
         _easel.Dispose();
         _labelLayouts.ForEach(static layout => layout.Dispose());
+    }
+
+    /// <summary>Without a world, every canvas is drawn as an overlay.</summary>
+    private ReadOnlySpan<List<UiItem>> GatherOverlays(ReadOnlySpan<Sheet> sheets, bool hasWorld)
+    {
+        var count = 0;
+        foreach (var sheet in sheets)
+        {
+            if (hasWorld && !sheet.Key.IsOverlay)
+                continue;
+
+            if (count == _overlays.Count)
+                _overlays.Add([]);
+            Runtime.Shared<DrawOrder>().Contents(sheet.Canvas, _overlays[count++]);
+        }
+
+        return CollectionsMarshal.AsSpan(_overlays)[..count];
     }
 
     private void DrawLabels()
@@ -63,12 +84,12 @@ public sealed partial class Painter : IDisposable
             var box = label.Rect with { Y = Screen.Height - label.Rect.Max.Y };
             if (label.Text is null)
             {
-                _easel.Sprite(label.Texture, box, label.Color);
+                _easel.Fill(box, label.Color);
                 continue;
             }
 
             var text = _labelLayouts[i].Shape(new(label.Text, label.FontSize, Bold: false, ReadsTags: true));
-            _easel.Text(text.Arrange(new(box.Size, label.Alignment, Wraps: true)), box, label.Color, Color.White);
+            _easel.Text(text.Arrange(new(box.Size, Alignment.TopLeft, Wraps: true)), box, label.Color, Color.White);
         }
     }
 }

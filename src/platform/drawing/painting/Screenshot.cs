@@ -6,9 +6,9 @@ namespace Vantor.Platform;
 public static class Screenshot
 {
     /// <summary>Writes a PNG file the size of the <see cref="Screen"/>.</summary>
-    public static void Save(string path, float pixelDensity = 1)
+    public static void Save(string path)
     {
-        using var bitmap = Take(pixelDensity);
+        using var bitmap = Take();
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());

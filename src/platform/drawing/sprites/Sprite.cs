@@ -25,7 +25,7 @@ public sealed class Sprite : IAsset
 
     /// <summary>As fractions of the size, from the bottom left.</summary>
     public Vector2 Pivot { get; private init; } = Middle;
-    public float PixelsPerUnit { get; private init; } = DefaultPixelsPerUnit;
+    public float PixelsPerUnit => DefaultPixelsPerUnit;
     public SpriteBorder Border { get; private init; }
 
     /// <summary>What it covers around its pivot, in world units.</summary>
@@ -64,14 +64,9 @@ public sealed class Sprite : IAsset
             Border = new(radius, radius, radius, radius),
         };
 
-    /// <summary>The same picture with other settings.</summary>
-    public Sprite With(string? name = null, Vector2? pivot = null, float? pixelsPerUnit = null, SpriteBorder? border = null) =>
-        new(name ?? Name, Size, Artwork)
-        {
-            Pivot = pivot ?? Pivot,
-            PixelsPerUnit = pixelsPerUnit ?? PixelsPerUnit,
-            Border = border ?? Border,
-        };
+    /// <summary>The same picture under another name or with another border.</summary>
+    public Sprite With(string? name = null, SpriteBorder? border = null) =>
+        new(name ?? Name, Size, Artwork) { Pivot = Pivot, Border = border ?? Border };
 
     public override string ToString() => Name;
 

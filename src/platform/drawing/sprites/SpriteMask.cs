@@ -1,6 +1,6 @@
 namespace Vantor.Platform;
 
-/// <summary>An unseen shape, inside or outside which the sprites that ask for it are shown.</summary>
+/// <summary>An unseen shape, inside which alone the sprites that ask for it are shown.</summary>
 public sealed class SpriteMask : Component
 {
     public Sprite? Sprite { get; set; }

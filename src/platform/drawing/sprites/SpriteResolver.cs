@@ -10,20 +10,19 @@ public sealed class SpriteResolver : Component
     protected override void OnEnable() => Resolve();
 
     /// <inheritdoc cref="Resolve"/>
-    public bool Set(string category, string label)
+    public void Set(string category, string label)
     {
         (Category, Label) = (category, label);
-        return Resolve();
+        Resolve();
     }
 
-    /// <summary>Shows the chosen entry. If the library has none such, the sprite stays as it is and the answer is false.</summary>
-    public bool Resolve()
+    /// <summary>Shows the chosen entry. If the library has none such, the sprite stays as it is.</summary>
+    private void Resolve()
     {
         if (Library?.Sprite(Category, Label) is not { } sprite)
-            return false;
+            return;
 
         Get<SpriteView>()?.Sprite = sprite;
         Get<Image>()?.Sprite = sprite;
-        return true;
     }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Vantor.Platform;
 
@@ -7,24 +6,16 @@ namespace Vantor.Platform;
 /// <param name="LeastScale">How far the text may shrink to fit.</param>
 internal readonly record struct TextFrame(Vector2 Size, Alignment Alignment, bool Wraps, float LineSpacing = 1, float LeastScale = 1);
 
-/// <summary>Glyphs of one colour, placed from the top left of the frame with y down.</summary>
-internal readonly record struct TextRun(SKTextBlob Glyphs, Color? Color);
-
 /// <summary>Shapes, measures and sets one text. Each stage is kept until its own inputs change, and only drawing needs the last.</summary>
-internal sealed class TextLayout : IDisposable
+internal sealed partial class TextLayout : IDisposable
 {
     private const float LineHeight = 1.3f;
-
-    /// <summary>How far the baseline lies below the middle of a line, so that Chinese characters are centred in it.</summary>
-    private const float BaselineDrop = 0.38f;
     private const float ShrinkStep = 0.95f;
 
     private static readonly Markup Markup = new();
-    private static readonly SKTextBlobBuilder Builder = new();
 
     private readonly List<Letter> _letters = [];
     private readonly List<TextLine> _lines = [];
-    private readonly List<TextRun> _runs = [];
     private StyledText _source;
     private TextFrame? _frame;
     private (float Width, float LineSpacing, float Height)? _measured;
@@ -43,16 +34,6 @@ internal sealed class TextLayout : IDisposable
 
     public IEnumerable<string> Lines =>
         _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => letter.Character)));
-
-    public ReadOnlySpan<TextRun> Runs
-    {
-        get
-        {
-            if (_runs.Count == 0)
-                BuildRuns();
-            return CollectionsMarshal.AsSpan(_runs);
-        }
-    }
 
     private TextFrame Frame => _frame.GetValueOrDefault();
     private ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
@@ -125,46 +106,5 @@ internal sealed class TextLayout : IDisposable
         }
 
         return size;
-    }
-
-    private void BuildRuns()
-    {
-        var top = TopLeft.Y;
-        foreach (var line in _lines)
-        {
-            var height = line.Size * _scale * LineHeight * Frame.LineSpacing;
-            var pen = new Vector2((Frame.Size.X - line.Width * _scale) * Gravity.X, top + height / 2 + line.Size * _scale * BaselineDrop);
-            for (var rest = Letters[line.Start..line.End]; !rest.IsEmpty;)
-                rest = rest[AddRun(rest, ref pen)..];
-            top += height;
-        }
-    }
-
-    /// <summary>Sets the leading letters that share a font and a colour, and returns how many they are.</summary>
-    private int AddRun(ReadOnlySpan<Letter> letters, ref Vector2 pen)
-    {
-        var (first, count) = (letters[0], 1);
-        while (count < letters.Length && Style(letters[count]) == Style(first))
-            count++;
-
-        using var font = Fonts.Sized(first.Glyph.Face, first.Size * _scale);
-        var run = Builder.AllocateRawHorizontalRun(font, count, pen.Y);
-        for (var i = 0; i < count; i++)
-        {
-            (run.Glyphs[i], run.Positions[i]) = (letters[i].Glyph.Id, pen.X);
-            pen.X += letters[i].Width * _scale;
-        }
-
-        if (Builder.Build() is { } glyphs)
-            _runs.Add(new(glyphs, first.Color));
-        return count;
-
-        static (SKTypeface, float, Color?) Style(in Letter letter) => (letter.Glyph.Face, letter.Size, letter.Color);
-    }
-
-    private void DropRuns()
-    {
-        _runs.ForEach(static run => run.Glyphs.Dispose());
-        _runs.Clear();
     }
 }

@@ -8,10 +8,4 @@ public readonly record struct ColorSet()
     public Color Pressed { get; init; } = new(0.78f, 0.78f, 0.78f);
     public Color Selected { get; init; } = new(0.96f, 0.96f, 0.96f);
     public Color Disabled { get; init; } = new(0.78f, 0.78f, 0.78f, 0.5f);
-
-    /// <summary>Scales every tint.</summary>
-    public float Multiplier { get; init; } = 1;
-
-    /// <summary>Real time that a change of tint takes.</summary>
-    public float FadeSeconds { get; init; } = 0.1f;
 }

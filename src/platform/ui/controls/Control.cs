@@ -5,6 +5,9 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
 {
     private const float DisabledCaptionAlpha = 0.45f;
 
+    /// <summary>Real time that a change of tint takes.</summary>
+    private const float FadeSeconds = 0.1f;
+
     private bool _isHovered;
     private Color? _goal;
     private Color _fadeStart;
@@ -49,7 +52,7 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
     protected override void LateUpdate()
     {
         var usable = IsUsable;
-        FadeTo(StateColor(usable) * Colors.Multiplier);
+        FadeTo(StateColor(usable));
         foreach (var caption in Captions)
             caption.Tint = Color.White.WithAlpha(usable ? 1 : DisabledCaptionAlpha);
     }
@@ -72,7 +75,7 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
         if (_fade >= 1)
             return;
 
-        _fade += Colors.FadeSeconds > 0 ? Time.RealDelta / Colors.FadeSeconds : 1;
+        _fade += Time.RealDelta / FadeSeconds;
         Target.Tint = _fade < 1 ? Color.Lerp(_fadeStart, goal, _fade) : goal;
     }
 

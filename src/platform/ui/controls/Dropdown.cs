@@ -18,13 +18,10 @@ public sealed class Dropdown : ValueControl<int>, IClickHandler
     /// <summary>The colour of the chosen option's text in the list.</summary>
     public Color ChosenColor = Color.White;
 
-    /// <summary>Call <see cref="Refresh"/> after changing them.</summary>
+    /// <summary>The caption follows a change once the value is next set.</summary>
     public List<string> Options { get; set; } = [];
 
     public bool IsOpen => Popup.OrNull()?.IsActive ?? false;
-
-    /// <summary>Shows the chosen option afresh.</summary>
-    public new void Refresh() => Show();
 
     public void OnClick(PointerEvent e)
     {

@@ -1,6 +1,6 @@
 namespace Vantor.Platform;
 
-/// <summary>Moves a content behind a viewport, by the wheel or by dragging, and never past its edges.</summary>
+/// <summary>Moves a content up and down behind a viewport, by the wheel or by dragging, and never past its ends.</summary>
 public sealed class ScrollView : Component, IWheelHandler, IDragHandler
 {
     /// <summary>A child of the viewport.</summary>
@@ -9,21 +9,18 @@ public sealed class ScrollView : Component, IWheelHandler, IDragHandler
     /// <summary>The window onto the content; by default its own object.</summary>
     public SceneObject? Viewport;
 
-    public bool Horizontal;
-    public bool Vertical = true;
-
     /// <summary>How far the content moves for a <see cref="Input.Wheel"/> of 1, which is ten notches.</summary>
     public float WheelSpeed = 960;
 
-    /// <summary>Where the viewport is on the content: (0, 0) is the bottom left, (1, 1) the top right.</summary>
-    public Vector2 NormalizedPosition
+    /// <summary>Where the viewport is on the content, from 0 at the bottom to 1 at the top.</summary>
+    public float NormalizedPosition
     {
-        get => new(Slack.X > 0 ? Offset.X / Slack.X : 0, Slack.Y > 0 ? Offset.Y / Slack.Y : 1);
+        get => Slack > 0 ? Offset / Slack : 1;
         set => ScrollBy(Offset - value * Slack);
     }
 
-    /// <summary>How much of the content's width and height is in view, from 0 to 1.</summary>
-    public Vector2 ShownFraction => Window.Size / Vector2.Max(Window.Size + Slack, Vector2.One);
+    /// <summary>How much of the content's height is in view, from 0 to 1.</summary>
+    public float ShownFraction => Window.Height / MathF.Max(Window.Height + Slack, 1);
 
     private SceneObject Frame => Viewport.OrNull() ?? Object;
     private Rect Window => Frame.EnsureRect().Local;
@@ -32,27 +29,25 @@ public sealed class ScrollView : Component, IWheelHandler, IDragHandler
         ? new(Content!.LocalPosition.XY + local.Min * Content.LocalScale.XY, local.Size * Content.LocalScale.XY)
         : Window;
 
-    private Vector2 Offset => Window.Min - Sheet.Min;
-    private Vector2 Slack => Vector2.Max(Sheet.Size - Window.Size, Vector2.Zero);
+    private float Offset => Window.Min.Y - Sheet.Min.Y;
+    private float Slack => MathF.Max(Sheet.Height - Window.Height, 0);
 
-    /// <summary>Moves the content, as far as it goes. One that is smaller than the viewport rests at the top left.</summary>
-    public void ScrollBy(Vector2 distance)
-    {
-        var (window, sheet) = (Window, Sheet);
-        var x = Maths.Clamp(sheet.X + distance.X, window.X - Slack.X, window.X) - sheet.X;
-        var y = Maths.Clamp(sheet.Max.Y + distance.Y, window.Max.Y, window.Max.Y + Slack.Y) - sheet.Max.Y;
-        var move = new Vector2(Horizontal ? x : 0, Vertical ? y : 0);
-        if (move.LengthSquared() > 1e-4f)
-            Content.OrNull()?.Rect?.AnchoredPosition += move;
-    }
-
-    public void OnWheel(PointerEvent e) => ScrollBy((Vertical ? Vector2.Down : Vector2.Right) * e.Wheel * WheelSpeed);
+    public void OnWheel(PointerEvent e) => ScrollBy(-e.Wheel * WheelSpeed);
 
     public void OnDrag(PointerEvent e)
     {
         if (e.Button == MouseButton.Left)
-            ScrollBy(e.DeltaIn(Frame));
+            ScrollBy(e.DeltaIn(Frame).Y);
     }
 
-    protected override void LateUpdate() => ScrollBy(Vector2.Zero);
+    protected override void LateUpdate() => ScrollBy(0);
+
+    /// <summary>Moves the content up by so much, as far as it goes. One that is shorter than the viewport rests at the top.</summary>
+    private void ScrollBy(float distance)
+    {
+        var (top, contentTop) = (Window.Max.Y, Sheet.Max.Y);
+        var move = Maths.Clamp(contentTop + distance, top, top + Slack) - contentTop;
+        if (MathF.Abs(move) > 0.01f)
+            Content.OrNull()?.Rect?.AnchoredPosition += new Vector2(0, move);
+    }
 }

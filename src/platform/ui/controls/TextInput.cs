@@ -41,8 +41,6 @@ public sealed partial class TextInput : Control, IDragHandler
         }
     }
 
-    public void Focus() => Pointer.Selected = Object;
-
     public override void OnPress(PointerEvent e)
     {
         base.OnPress(e);

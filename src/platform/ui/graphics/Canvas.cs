@@ -28,12 +28,10 @@ public sealed class Canvas : Component
     public bool OverrideSorting { get; set; }
 
     /// <summary>Screen pixels to a unit. A <see cref="CanvasScaler"/> keeps it up to date.</summary>
-    public float ScaleFactor { get; set; } = 1;
+    public float ScaleFactor { get; private set; } = 1;
 
     /// <summary>The outermost canvas that it lies under, or itself.</summary>
     public Canvas Root => Outer?.Root ?? this;
-
-    public bool IsRoot => Outer is null;
 
     /// <summary>The camera through which a root canvas is seen; null for an overlay.</summary>
     internal Camera? Viewer => Mode == CanvasMode.Overlay ? null : (Camera.OrNull() ?? Camera.Main) switch
@@ -46,6 +44,8 @@ public sealed class Canvas : Component
     internal Matrix3x2 PlaneToScreen => Viewer?.PlaneToScreen(Object) ?? Matrix3x2.Identity;
 
     private Canvas? Outer => Object.Parent?.GetInParent<Canvas>();
+
+    private bool IsRoot => Outer is null;
 
     protected override void OnEnable() => Fit();
 

@@ -1,15 +1,8 @@
 namespace Vantor.Platform;
 
-public enum ScalerMode
-{
-    ScaleWithScreen,
-    ConstantPixels,
-}
-
 /// <summary>Scales the canvas on its object, so that an interface laid out for one screen size fits any.</summary>
 public sealed class CanvasScaler : Component
 {
-    public ScalerMode Mode { get; set; }
     public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
 
     /// <summary>0 follows the screen's width, 1 its height.</summary>
@@ -23,9 +16,7 @@ public sealed class CanvasScaler : Component
         get
         {
             var ratio = Vector2.Max(Screen.Size, Vector2.One) / ReferenceResolution;
-            return Mode == ScalerMode.ConstantPixels ? 1
-                : KeepsAllInView ? MathF.Min(ratio.X, ratio.Y)
-                : ratio.X * MathF.Pow(ratio.Y / ratio.X, MatchHeight);
+            return KeepsAllInView ? MathF.Min(ratio.X, ratio.Y) : ratio.X * MathF.Pow(ratio.Y / ratio.X, MatchHeight);
         }
     }
 

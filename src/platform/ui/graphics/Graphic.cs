@@ -25,6 +25,7 @@ public abstract class Graphic : Component
     /// <summary>Whether the masks above it clip it.</summary>
     public bool Maskable { get; set; } = true;
 
+    /// <summary>A colour of its own, unlike the graphic's, multiplies the tint.</summary>
     public Material? Material { get; set; }
 
     /// <summary>The mesh as the object's effects leave it, row by row from the bottom left.</summary>

@@ -40,14 +40,11 @@ public class Image : Graphic
     public ImageKind Kind { get; set; }
     public FillMethod FillMethod { get; set; }
     public FillOrigin FillOrigin { get; set; }
-    public bool FillClockwise { get; set; } = true;
+    /// <summary>The share that a filled image shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
-
-    /// <summary>The sprite's size in canvas units.</summary>
-    public Vector2 NativeSize => Sprite is null ? default : Sprite.Area.Size * Sprite.DefaultPixelsPerUnit;
 
     internal override Sprite? Picture => Sprite;
 
@@ -64,6 +61,7 @@ public class Image : Graphic
         }
     }
 
+    /// <summary>Gives the rectangle the sprite's own size in canvas units.</summary>
     public void SetNativeSize()
     {
         if (Sprite is null)
@@ -71,6 +69,6 @@ public class Image : Graphic
 
         var rect = Object.EnsureRect();
         rect.AnchorMax = rect.AnchorMin;
-        rect.SizeDelta = NativeSize;
+        rect.SizeDelta = Sprite.Area.Size * Sprite.DefaultPixelsPerUnit;
     }
 }

@@ -8,14 +8,13 @@ public static class LabelOverlay
 
     private static List<OverlayLabel> Pending => Runtime.Shared<List<OverlayLabel>>();
 
-    public static void Text(Rect rect, string text, float size, Color color, Alignment alignment = Alignment.TopLeft) =>
-        Pending.Add(new(rect, color, text, size, alignment));
+    /// <summary>A text set from the top left of its box.</summary>
+    public static void Text(Rect rect, string text, float size, Color color) => Pending.Add(new(rect, color, text, size));
 
-    public static void Box(Rect rect, Color color, Sprite? texture = null) => Pending.Add(new(rect, color, Texture: texture));
+    public static void Box(Rect rect, Color color) => Pending.Add(new(rect, color));
 
     internal static void Clear() => Pending.Clear();
 }
 
 /// <summary>One text of the <see cref="LabelOverlay"/>, or without a text one box.</summary>
-public readonly record struct OverlayLabel(
-    Rect Rect, Color Color, string? Text = null, float FontSize = 0, Alignment Alignment = default, Sprite? Texture = null);
+public readonly record struct OverlayLabel(Rect Rect, Color Color, string? Text = null, float FontSize = 0);

@@ -19,7 +19,7 @@ public abstract class TextGraphic : Graphic, IText
     public float LineSpacing { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Whether the tags <c>color</c>, <c>size</c> and <c>b</c> are followed. Off for what a player types.</summary>
-    public bool ReadsTags { get; set; } = true;
+    public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
     /// <summary>Whether a text that would overflow is set smaller, down to <see cref="MinFontSize"/>.</summary>
     public bool ShrinksToFit { get; set; }
