@@ -59,13 +59,14 @@ public sealed class LayoutTests : UiStage
     }
 
     [Theory]
-    [InlineData(GridConstraint.Flexible, 2, 110, 190)]
-    [InlineData(GridConstraint.FixedColumnCount, 2, 0, 80)]
-    [InlineData(GridConstraint.FixedRowCount, 1, 440, 300)]
-    public void A_grid_puts_its_fifth_child_in_the_right_cell(GridConstraint constraint, int count, float x, float y)
+    [InlineData(GridConstraint.Flexible, GridCorner.UpperLeft, Axis.Horizontal, 110, 190)]
+    [InlineData(GridConstraint.FixedColumnCount, GridCorner.UpperLeft, Axis.Horizontal, 0, 80)]
+    [InlineData(GridConstraint.FixedColumnCount, GridCorner.LowerRight, Axis.Horizontal, 110, 300)]
+    [InlineData(GridConstraint.FixedRowCount, GridCorner.UpperLeft, Axis.Vertical, 220, 300)]
+    public void A_grid_puts_its_fifth_child_in_the_right_cell(GridConstraint constraint, GridCorner corner, Axis axis, float x, float y)
     {
         var grid = Box(Overlay, "grid", width: 320, height: 400);
-        grid.Add(new GridLayout { Spacing = new(10), Constraint = constraint, ConstraintCount = count });
+        grid.Add(new GridLayout { Spacing = new(10), Constraint = constraint, StartCorner = corner, StartAxis = axis });
         for (var i = 0; i < 5; i++)
             Box(grid, "cell", width: 7);
 

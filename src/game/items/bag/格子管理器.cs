@@ -167,6 +167,8 @@ public sealed class 格子管理器 : Component
         网格布局组.Constraint = GridConstraint.FixedColumnCount;
         网格布局组.ConstraintCount = Columns;
         网格布局组.Spacing = 格子间距;
+        网格布局组.StartAxis = Axis.Horizontal;
+        网格布局组.StartCorner = GridCorner.UpperLeft;
         网格布局组.ChildAlignment = Alignment.TopLeft;
     }
 

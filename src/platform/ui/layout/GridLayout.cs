@@ -8,7 +8,15 @@ public enum GridConstraint
     FixedRowCount,
 }
 
-/// <summary>Puts the children in cells of one size, row by row from the upper left.</summary>
+public enum GridCorner
+{
+    UpperLeft,
+    UpperRight,
+    LowerLeft,
+    LowerRight,
+}
+
+/// <summary>Puts the children in cells of one size, from a chosen corner along a chosen axis.</summary>
 public class GridLayout : Layout
 {
     private const float Tolerance = 0.001f;
@@ -19,6 +27,12 @@ public class GridLayout : Layout
 
     /// <summary>The fixed number of columns or rows; at least 1.</summary>
     public int ConstraintCount { get; set => Change(ref field, Math.Max(value, 1)); } = 2;
+
+    /// <summary>The corner of the first cell.</summary>
+    public GridCorner StartCorner { get; set => Change(ref field, value); }
+
+    /// <summary>The direction in which cells fill first.</summary>
+    public Axis StartAxis { get; set => Change(ref field, value); }
 
     /// <summary>How many cells the grid is shaped for. More than there are items leaves the last ones empty.</summary>
     protected virtual int CellCount => Items.Count;
@@ -47,18 +61,27 @@ public class GridLayout : Layout
         if (Items.Count == 0)
             return;
 
-        var perLine = Math.Min(CellCount, Constraint switch
-        {
-            GridConstraint.Flexible => CellsThatFit(Axis.Horizontal),
-            GridConstraint.FixedColumnCount => ConstraintCount,
-            _ => LinesOf(ConstraintCount),
-        });
-        var cells = axis == Axis.Horizontal ? perLine : LinesOf(perLine);
+        if (axis == Axis.Vertical)
+            PlaceInCells(Axis.Vertical);
+
+        // Repeated once the height is known, on which the columns depend when the cells fill downwards.
+        PlaceInCells(Axis.Horizontal);
+    }
+
+    private void PlaceInCells(Axis axis)
+    {
+        var perLine = Math.Min(CellCount, Constraint == GridConstraint.Flexible ? CellsThatFit(StartAxis)
+            : IsFixed(StartAxis) ? ConstraintCount : LinesOf(ConstraintCount));
+        var cells = axis == StartAxis ? perLine : LinesOf(perLine);
         var start = AlignedStart(axis, Span(axis, cells));
+        var isReversed = axis == Axis.Horizontal
+            ? StartCorner is GridCorner.UpperRight or GridCorner.LowerRight
+            : StartCorner is GridCorner.LowerLeft or GridCorner.LowerRight;
+
         for (var i = 0; i < Items.Count; i++)
         {
-            var cell = axis == Axis.Horizontal ? i % perLine : i / perLine;
-            Place(Items[i], axis, start + cell * (CellSize + Spacing)[(int)axis], CellSize[(int)axis]);
+            var cell = axis == StartAxis ? i % perLine : i / perLine;
+            Place(Items[i], axis, start + (isReversed ? cells - 1 - cell : cell) * (CellSize + Spacing)[(int)axis], CellSize[(int)axis]);
         }
     }
 
