@@ -1,4 +1,5 @@
-# Sourced by the project's commands. `needs PACKAGE...` installs missing Debian packages, saying so; elsewhere it names them.
+# Sourced by the project's commands. `needs PACKAGE...` installs missing Debian packages, saying so; elsewhere it checks only for
+# the .NET SDK and a Chinese font.
 needs() {
     if ! command -v dotnet >/dev/null; then
         echo "Missing: the .NET 10 SDK." >&2

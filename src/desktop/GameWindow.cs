@@ -101,6 +101,7 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
     public void Dispose()
     {
         _recorder.Dispose();
+        _painter.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();

@@ -66,16 +66,40 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
 /// <summary>Draws on the processor, for machines without OpenGL.</summary>
 internal sealed unsafe class MemorySurface(SDL_Window* window) : IWindowSurface
 {
+    /// <summary>Skia's layout, for a window whose pixels are laid out otherwise, such as on a 16-bit screen. SDL converts it.</summary>
+    private SDL_Surface* _converted;
+
     public void Present(Cell pixels, SKPicture picture)
     {
         var target = SDL_GetWindowSurface(window);
-        if (target is null)
+        var canvas = target is null || IsSkiasLayout(target->format) ? target : Converted(target->w, target->h);
+        if (canvas is null)
             return;
 
-        using (var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch))
+        using (var surface = SKSurface.Create(new SKImageInfo(canvas->w, canvas->h, SKColorType.Bgra8888), canvas->pixels, canvas->pitch))
             picture.Playback(surface.Canvas);
+        if (canvas != target)
+            SDL_BlitSurface(canvas, null, target, null);
         SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose() => SDL_DestroyWindowSurface(window);
+    public void Dispose()
+    {
+        SDL_DestroySurface(_converted);
+        SDL_DestroyWindowSurface(window);
+    }
+
+    private static bool IsSkiasLayout(SDL_PixelFormat format) => format == SDL_PIXELFORMAT_BGRA32 || format == SDL_PIXELFORMAT_BGRX32;
+
+    private SDL_Surface* Converted(int width, int height)
+    {
+        if (_converted is not null && _converted->w == width && _converted->h == height)
+            return _converted;
+
+        SDL_DestroySurface(_converted);
+        _converted = SDL_CreateSurface(width, height, SDL_PIXELFORMAT_BGRA32);
+        if (_converted is not null)
+            SDL_SetSurfaceBlendMode(_converted, SDL_BLENDMODE_NONE);
+        return _converted;
+    }
 }

@@ -21,7 +21,6 @@ public static class Input
 
     public static bool IsHeld(Key key) => !Devices.IsTyping && Devices.Keys.Held.Contains(key);
     public static bool WasPressed(Key key) => !Devices.IsTyping && Devices.Keys.Pressed.Contains(key);
-    public static bool WasReleased(Key key) => !Devices.IsTyping && Devices.Keys.Released.Contains(key);
 
     /// <summary>Whether a named button, such as "Jump", went down in this frame.</summary>
     public static bool WasPressed(string button) => button == "Jump" && WasPressed(Key.Space);

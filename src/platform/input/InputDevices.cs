@@ -104,6 +104,7 @@ public sealed class InputDevices
     }
 }
 
+/// <summary>Where copied text goes and pasted text comes from.</summary>
 public interface IClipboard
 {
     string Text { get; set; }

@@ -43,13 +43,6 @@ public static class Rotations
 
         /// <summary>Spherical interpolation with <paramref name="t"/> held to [0, 1].</summary>
         public Quaternion SlerpTo(Quaternion target, float t) => Quaternion.Normalize(Quaternion.Slerp(rotation, target, Maths.Clamp01(t)));
-
-        /// <summary>The angle between two rotations, in degrees.</summary>
-        public float AngleTo(Quaternion other)
-        {
-            var turn = Quaternion.Conjugate(rotation) * other;
-            return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
-        }
     }
 
     private static float Degrees(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Maths.Repeat(radians * Maths.RadiansToDegrees, 360);

@@ -53,8 +53,6 @@ public static class PlaneVectors
 
         public Vector3 WithZ(float z = 0) => new(vector, z);
 
-        public bool IsCloseTo(Vector2 other) => Vector2.DistanceSquared(vector, other) < Maths.SquaredTolerance;
-
         public Vector2 MovedTowards(Vector2 target, float step) =>
             Vector2.Distance(vector, target) <= step ? target : vector + (target - vector).Normalized * step;
 
