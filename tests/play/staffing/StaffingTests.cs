@@ -9,6 +9,22 @@ public sealed class StaffingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Before_the_day_the_dossier_opens_and_the_title_is_one_click_away_with_the_hires_kept()
+    {
+        var hire = _game.Hire();
+        _game.Click("图鉴");
+        Assert.True(_game.IsShown("管理须知"));
+        _game.AssertTextsFit();
+        _game.Click("关闭");
+        Assert.False(_game.IsShown("管理须知"));
+
+        _game.Click("返回标题");
+        _game.Frames(5);
+        Assert.True(_game.IsShown("继续游戏"));
+        Assert.Contains(hire.员工名称, File.ReadAllText(Path.Combine(_game.DataFolder, "员工数据.dat")));
+    }
+
+    [Fact]
     public void A_newcomer_hires_seats_and_starts_the_day()
     {
         Assert.False(_game.Find("开始管理").IsUsable);
