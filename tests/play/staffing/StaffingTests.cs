@@ -25,6 +25,18 @@ public sealed class StaffingTests : IDisposable
     }
 
     [Fact]
+    public void A_hire_left_waiting_is_pointed_out_while_the_day_can_already_start()
+    {
+        var (first, second) = (_game.Hire(), _game.Hire());
+        _game.Seat(first);
+        Assert.True(_game.IsShown("还有 1 名员工待命：把卡片拖进部门，或直接「开始管理」"));
+        Assert.True(_game.Find("开始管理").IsUsable);
+
+        _game.Seat(second);
+        Assert.True(_game.IsShown("撤回在岗员工：拖动卡片半秒，在部门之外松手"));
+    }
+
+    [Fact]
     public void A_newcomer_hires_seats_and_starts_the_day()
     {
         Assert.False(_game.Find("开始管理").IsUsable);
