@@ -37,6 +37,19 @@ public sealed class StaffingTests : IDisposable
     }
 
     [Fact]
+    public void A_hire_wears_the_same_hair_on_the_roster_as_in_a_department()
+    {
+        var hire = _game.Hire();
+        var onRoster = HairOf(_game.RosterCard(hire));
+        _game.Seat(hire);
+        Assert.Equal(HairOf(_game.SlotList(0).员工槽位列表[0].生成的员工对象!), onRoster);
+        Assert.Contains(hire.保存的头发颜色数据.前发颜色, onRoster);
+
+        static List<Color> HairOf(SceneObject card) =>
+            [.. card.Resolvers().Where(part => part.Name.Contains("发")).Select(part => part.Get<SpriteView>()!.Color)];
+    }
+
+    [Fact]
     public void A_newcomer_hires_seats_and_starts_the_day()
     {
         Assert.False(_game.Find("开始管理").IsUsable);
