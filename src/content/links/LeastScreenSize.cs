@@ -9,6 +9,9 @@ public sealed class LeastScreenSize : Component
     /// <summary>The font size of its smallest text, in the canvas's own units.</summary>
     public float SmallestFont = TextStyle.Body.Size;
 
+    /// <summary>The most it grows, so that a view of the whole station is not buried under labels.</summary>
+    public float MostGrowth = 1.75f;
+
     /// <summary>Whether <see cref="StaggeredPlates"/> may lift it clear of its neighbours.</summary>
     public bool Staggers;
 
@@ -40,7 +43,7 @@ public sealed class LeastScreenSize : Component
 
         // Screen pixels for a point of type: the panels' smallest text is SmallestText on the reference screen, so compare in its terms.
         var shown = SmallestFont * _unitsPerPoint * Theme.ReferenceScreen.Y / (2 * camera.OrthographicSize);
-        Growth = MathF.Max(1, Theme.SmallestText / shown);
+        Growth = Maths.Clamp(Theme.SmallestText / shown, 1, MostGrowth);
         Object.LocalScale = _scale * Growth;
         var rise = Object.EnsureRect().Size.Y * _unitsPerPoint * (Growth - 1) / 2 + Lift;
         Object.LocalPosition = _position + new Vector3(0, rise, 0);
