@@ -39,7 +39,9 @@ public sealed class StaffingGuide : Component
             return;
 
         _shown = state;
-        ShowStep(state.Hired == 0 ? 0 : state.Seated == 0 ? 1 : 2);
+        ShowStep(state.Hired == 0 ? 0 : state.Seated < state.Hired ? 1 : 2);
+        if (state.Seated > 0 && state.Seated < state.Hired)
+            Advice.Show($"还有 {state.Hired - state.Seated} 名员工待命：把卡片拖进部门，或直接「开始管理」");
         Headcount.Show($"{state.Hired} / {Recruitment.获取最高员工上限()}");
         Points.Show($"{state.Points} KRU");
         StartButton?.Interactable = state.Seated > 0;

@@ -56,7 +56,7 @@ public sealed class CreatureRoom
         var plate = room.Card("铭牌").Dock(Anchor.Bottom, 80);
 
         // Large enough to read with a whole department in view.
-        var style = TextStyle.Strong with { Size = 50 };
+        var style = TextStyle.Strong with { Size = FacilityWorld.PlateFont };
         plate.Label(creature, style).At(Anchor.Left, 14, 0, 296, 72);
         plate.RiskPips(level, 16).At(Anchor.Left, 312);
         var call = plate.Group("安排工作").At(Anchor.Right, 4, 0, 224, 72).Skinned(Skin.PrimaryButton);

@@ -7,6 +7,8 @@ public static class WalkerFigure
     public const float LabelTop = 2.5f;
 
     private const float RegenerationPerSecond = 0.2f;
+    private const float NameSize = 36;
+    private const float PlateHeight = 80;
 
     public static Template Create() => new("行走员工", static root =>
     {
@@ -18,10 +20,13 @@ public static class WalkerFigure
         root.Add<自动关联摄像机脚本>();
 
         // The spawner writes the name into the first text. The plate is opaque, so that of two that overlap one stays legible.
-        var label = root.WorldCanvas("名牌", new(0, LabelTop / 2), new(200, LabelTop * 100), order: 2);
-        var plate = label.Box("底板", Theme.Ground).At(Anchor.Top, 0, 0, 156, 80).Object;
-        plate.Label("", TextStyle.Strong with { Size = 36 }, Anchor.Center).Dock(Anchor.Top, 48);
-        walker.点击选择员工按钮 = label.Group("选择员工").At(Anchor.Bottom, 0, 0, 100, EmployeeRig.Height * 100).AsButton();
+        var label = root.WorldCanvas("名牌", new(0, LabelTop - PlateHeight / 200), new(156, PlateHeight), order: 2);
+        label.Add(new LeastScreenSize { SmallestFont = NameSize, Staggers = true });
+        var plate = label.Box("底板", Theme.Ground).Fill().Object;
+        plate.Label("", TextStyle.Strong with { Size = NameSize }, Anchor.Center).Dock(Anchor.Top, 48);
+
+        var body = root.WorldCanvas("点选范围", new(0, EmployeeRig.Height / 2), new(100, EmployeeRig.Height * 100), order: 2);
+        walker.点击选择员工按钮 = body.Group("选择员工").Fill().AsButton();
         walker.点击选择员工按钮.Target!.Color = Color.Clear;
 
         var (health, mind) = EmployeeFigure.AddVitals(root);

@@ -167,6 +167,32 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Fact]
+    public void WithAFullDepartmentInViewEveryWorldLabelIsReadableAndNoNamePlateCoversAnother()
+    {
+        Hold("Velloran", "Tharnic", "Pimsy", "Gorbel");
+        _game.StartDay(staff: 5);
+        _game.AwaitFacility();
+        _game.Click("暂停");
+        foreach (var (i, employee) in _game.Staff.Index())
+            _game.WalkerOf(employee).Object.Position = new(6 + i, 0, 0);
+        _game.Seconds(1);
+
+        var small = from text in Scene.FindAll<TextGraphic>()
+                    where text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World
+                    let foot = text.Object.Position
+                    where Sight.ScreenArea.Contains(View.WorldToScreen(foot).XY)
+                    let pixels = text.ShownFontSize * text.Object.WorldScale.Y * (View.WorldToScreen(foot + Vector3.Up).Y - View.WorldToScreen(foot).Y)
+                    where pixels < 14 - 0.01f
+                    select $"{Sight.PathOf(text.Object)} {text.Text} at {pixels:0.0} px";
+        Assert.Empty(small);
+
+        var plates = _game.Staff.ConvertAll(employee => UiSpace.ScreenRect(_game.WalkerOf(employee).Object.Child("名牌")!));
+        foreach (var (i, plate) in plates.Index())
+            Assert.DoesNotContain(plates[(i + 1)..], other => other.Overlaps(plate));
+        Assert.All(_game.Staff, employee => Assert.True(_game.IsShown(employee.员工名称)));
+    }
+
+    [Fact]
     public void KeyRBakesAgainAndKeyESendsATravellerThroughTheDoorItStandsIn()
     {
         OpenDay(staff: 1);

@@ -9,6 +9,47 @@ public sealed class StaffingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Before_the_day_the_dossier_opens_and_the_title_is_one_click_away_with_the_hires_kept()
+    {
+        var hire = _game.Hire();
+        _game.Click("图鉴");
+        Assert.True(_game.IsShown("管理须知"));
+        _game.AssertTextsFit();
+        _game.Click("关闭");
+        Assert.False(_game.IsShown("管理须知"));
+
+        _game.Click("返回标题");
+        _game.Frames(5);
+        Assert.True(_game.IsShown("继续游戏"));
+        Assert.Contains(hire.员工名称, File.ReadAllText(Path.Combine(_game.DataFolder, "员工数据.dat")));
+    }
+
+    [Fact]
+    public void A_hire_left_waiting_is_pointed_out_while_the_day_can_already_start()
+    {
+        var (first, second) = (_game.Hire(), _game.Hire());
+        _game.Seat(first);
+        Assert.True(_game.IsShown("还有 1 名员工待命：把卡片拖进部门，或直接「开始管理」"));
+        Assert.True(_game.Find("开始管理").IsUsable);
+
+        _game.Seat(second);
+        Assert.True(_game.IsShown("撤回在岗员工：拖动卡片半秒，在部门之外松手"));
+    }
+
+    [Fact]
+    public void A_hire_wears_the_same_hair_on_the_roster_as_in_a_department()
+    {
+        var hire = _game.Hire();
+        var onRoster = HairOf(_game.RosterCard(hire));
+        _game.Seat(hire);
+        Assert.Equal(HairOf(_game.SlotList(0).员工槽位列表[0].生成的员工对象!), onRoster);
+        Assert.Contains(hire.保存的头发颜色数据.前发颜色, onRoster);
+
+        static List<Color> HairOf(SceneObject card) =>
+            [.. card.Resolvers().Where(part => part.Name.Contains("发")).Select(part => part.Get<SpriteView>()!.Color)];
+    }
+
+    [Fact]
     public void A_newcomer_hires_seats_and_starts_the_day()
     {
         Assert.False(_game.Find("开始管理").IsUsable);

@@ -3,9 +3,10 @@ namespace Vantor.Content;
 /// <summary>The dossier: every creature in a list, and the chosen one's portrait, story and notes beside it.</summary>
 public static class DossierPanel
 {
-    public static void Build(GameFrame game)
+    public static void Build(GameFrame game, Staffing staffing)
     {
-        var dialog = new Dialog(game.Layers.Dialogs, "Ulkar 图鉴", 1600, 920).Closable().OpenedBy(game.AddTool("book", "图鉴"));
+        var dialog = new Dialog(game.Layers.Dialogs, "Ulkar 图鉴", 1600, 920).Closable().OpenedBy(game.AddTool("book", "图鉴"))
+            .OpenedBy(staffing.DossierButton);
         var body = dialog.Body.AsRow(Theme.Margin, 0, Anchor.TopLeft);
         var catalogue = game.Catalogue;
 

@@ -58,7 +58,7 @@ public static class FacilityScenery
 
         var sign = art.WorldCanvas("门牌", new(9.25f, 5.2f), new(400, 80), order: -1).AsRow(padding: 0, align: Anchor.Center);
         sign.Picture("徽记", Art.Get($"departments/{index}")).Sized(52, 52).Color = hue;
-        sign.Label(name, TextStyle.Title with { Size = 46 });
+        sign.Label(name, TextStyle.Title with { Size = FacilityWorld.PlateFont });
     }
 
     private static void Corridor(SceneObject art, Color hue)

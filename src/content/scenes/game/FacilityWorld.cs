@@ -10,6 +10,7 @@ public sealed class FacilityWorld
         var layout = LayOutRooms(game);
         HallPlaces.Build(game, Skeleton);
         SelectionPanel.Build(game);
+        game.Logic.Add<StaggeredPlates>();
         game.Logic.Add(new zeptUlkar独立Solvyn存档脚本 { 关联父对象 = Skeleton.Root });
 
         Spawner = game.Logic.Add(new 部门员工生成器
@@ -35,13 +36,21 @@ public sealed class FacilityWorld
 
     public static FacilityWorld Build(GameFrame game, Staffing staffing) => new(game, staffing);
 
-    /// <summary>Frames it from the lift to its last room, with its floor clear of the line of instructions.</summary>
+    /// <summary>The type of the rooms' and halls' plates, which do not grow as the view draws back.</summary>
+    public const float PlateFont = 50;
+
+    /// <summary>
+    /// Frames it from the lift to its last room, with its floor clear of the line of instructions. On a narrow screen it stops drawing
+    /// back where the plates would grow too small to read, and shows the lift end.
+    /// </summary>
     private static void ShowFirstDepartment(Camera camera, int rooms)
     {
         const float Left = -0.5f, LeastHalfHeight = 6.8f, LaneBelowCentre = 0.62f;
+        var mostHalfHeight = PlateFont / 100 * Theme.ReferenceScreen.Y / 2 / Theme.SmallestText;
         var right = FacilityPlan.RoomSpot(0, Math.Max(rooms, 1)).X - 0.3f;
-        camera.OrthographicSize = MathF.Max((right - Left) / 2 / camera.Aspect, LeastHalfHeight);
-        camera.Object.Position = new((Left + right) / 2, LaneBelowCentre * camera.OrthographicSize, camera.Position.Z);
+        var halfHeight = Maths.Clamp((right - Left) / 2 / camera.Aspect, LeastHalfHeight, mostHalfHeight);
+        camera.OrthographicSize = halfHeight;
+        camera.Object.Position = new(Left + halfHeight * camera.Aspect, LaneBelowCentre * halfHeight, camera.Position.Z);
     }
 
     private static void AimCamera(Camera camera)

@@ -15,7 +15,7 @@ public static class GameScene
         WorkPanel.Build(game, staffing.Recruitment, facility.Spawner);
         Escapes.Build(game, staffing, facility);
         ChoicePanel.Build(game);
-        DossierPanel.Build(game);
+        DossierPanel.Build(game, staffing);
         ManagementPanel.Build(game, staffing.Recruitment);
         DayEndPanel.Build(game);
         StoryPanel.Build(game);

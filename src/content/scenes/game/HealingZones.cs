@@ -14,6 +14,7 @@ public static class HealingZones
 
         floor.Prop("facility/healer", StationX, 0, Depth.Door);
         var sign = floor.WorldCanvas("治疗站", new(StationX, 3.05f), new(220, 76), order: -1);
+        sign.Add(new LeastScreenSize { SmallestFont = TextStyle.Heading.Size });
         sign.Box("底板", Theme.Ground.WithAlpha(0.85f)).Fill();
         sign.Icon("heart", Theme.Good, 32).At(Anchor.TopLeft, 36, 10);
         sign.Label("治疗站", TextStyle.Heading).At(Anchor.TopLeft, 76, 4, 120, 44);

@@ -14,13 +14,21 @@ public static class ProfilePanel
 
         var gender = form.Row("性别");
         profile.关联性别文本 = gender.Label().Wide();
-        profile.男按钮 = gender.Button("男", "male").Width(160);
-        profile.女按钮 = gender.Button("女", "female").Width(160);
+        profile.男按钮 = Choice(gender, profile, "男", "male");
+        profile.女按钮 = Choice(gender, profile, "女", "female");
 
         // The confirm button appears over this hint as soon as there is a name.
         form.Spacer();
         var footer = form.Group("确认").Height(72);
         footer.Label("填好名字就可以上任了", TextStyle.Caption, Anchor.Center).Fill();
         profile.确定按钮 = footer.PrimaryButton("确定", "check").Fill();
+    }
+
+    private static Button Choice(SceneObject row, 主管身份 profile, string gender, string icon)
+    {
+        var button = row.Button(gender, icon).Width(160);
+        var ring = button.Object.Box("选中框", Theme.Accent, Skin.Frame).Fill().Hidden().Object;
+        button.Object.Add(new GenderMark { Profile = profile, Gender = gender, Ring = ring });
+        return button;
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class 员工生成脚本
             Log.Info($"员工装备武器 {employee.装备的QVA武器}，切换到分类 {employee.装备的QVA武器}");
         if (employee.保存的头发颜色数据.是否来自发型调和脚本)
             ShowMixedHair(card, employee);
+        else if (employee.保存的头发颜色数据.是否有保存数据())
+            部门管理列表脚本.恢复员工头发颜色(card, employee);
     }
 
     private static void RestoreFace(List<SpriteResolver> parts, 员工信息 employee)

@@ -19,7 +19,10 @@ public sealed class Staffing
         (Manager, Recruitment) = StaffLogic.Build(game, Roster);
 
         var guide = Page.Add(new StaffingGuide { Recruitment = Recruitment, Roster = Roster, Wallet = game.Wallet });
-        StartButton = StaffingHeader.Build(Page.Group("标题栏").Dock(Anchor.Top, HeaderHeight), guide).Does(Manager.保存员工存档).Hides(Page);
+        var header = StaffingHeader.Build(Page.Group("标题栏").Dock(Anchor.Top, HeaderHeight), guide);
+        StartButton = header.Start.Does(Manager.保存员工存档).Hides(Page);
+        DossierButton = header.Dossier;
+        header.Home.Does(Manager.保存员工存档).Does((game.Logic.Get<场景切换器>() ?? game.Logic.Add<场景切换器>()).返回主菜单);
         var advice = Page.Row("下一步", 12).At(Anchor.BottomLeft, Theme.Margin + 8, 8, SideWidth, 40);
         advice.Icon("info", Theme.Accent, 24);
         guide.Advice = advice.Label("", TextStyle.Small).Wide();
@@ -44,6 +47,9 @@ public sealed class Staffing
 
     /// <summary>Saves the employee file and closes the screen; whatever is bound to it later runs after that.</summary>
     public Button StartButton { get; }
+
+    /// <summary>Opens the dossier before the day starts.</summary>
+    public Button DossierButton { get; }
 
     public static Staffing Build(GameFrame game) => new(game);
 }
