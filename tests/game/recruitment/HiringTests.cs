@@ -9,10 +9,10 @@ public sealed class HiringTests : IDisposable
     public void Dispose() => _office.Dispose();
 
     [Fact]
-    public void Candidates_are_three_to_seven_and_take_the_smallest_free_ids()
+    public void Candidates_are_three_to_seven_and_take_the_smallest_ids_never_given()
     {
         _office.Hire("1");
-        _office.Hire("2");
+        _office.Manager.移除员工(_office.Hire("2"));
         _office.Hire("5");
         HashSet<int> counts = [];
         for (var i = 0; i < 60; i++)
@@ -20,7 +20,7 @@ public sealed class HiringTests : IDisposable
             Hiring.刷新要招募员工列表();
             _office.Frames();
             var ids = Hiring.要招募的员工列表.Select(candidate => int.Parse(candidate.员工id)).Order().ToList();
-            Assert.Equal(new[] { 3, 4, 6, 7, 8, 9, 10 }.Take(ids.Count), ids);
+            Assert.Equal(Enumerable.Range(6, ids.Count), ids);
             Assert.Equal(ids.Count, Hiring.生成父对象!.Children.Count);
             counts.Add(ids.Count);
         }
@@ -77,6 +77,20 @@ public sealed class HiringTests : IDisposable
 
         Assert.Equal((8, 1), (Hiring.获取当前员工数量(), _office.Wallet.KRU数值));
         Assert.All(Hiring.要招募的员工列表, candidate => Assert.True(int.Parse(candidate.员工id) > 8));
+    }
+
+    [Fact]
+    public void After_a_file_with_a_low_counter_numbers_go_on_past_the_roster_and_the_dead()
+    {
+        _office.Add(new 员工人物管理脚本 { 关联招募脚本 = Hiring }).死亡员工列表.Add(new("艾琳", "7", null));
+        BinaryRecords.Save("员工数据.dat", new 员工存档数据 { 员工列表 = [new() { 员工ID = "4" }, new()], 下一个员工ID = 1 });
+        _office.Manager.Enabled = false;
+        _office.Manager.Enabled = true;
+
+        Assert.Equal(["4", "8"], Hiring.已经招募的员工列表.Select(employee => employee.员工id));
+        Assert.Equal("9", _office.Hire("7").员工id);
+        Hiring.刷新要招募员工列表();
+        Assert.All(Hiring.要招募的员工列表, candidate => Assert.True(int.Parse(candidate.员工id) > 9));
     }
 
     [Fact]

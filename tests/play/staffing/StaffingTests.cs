@@ -158,6 +158,25 @@ public sealed class StaffingTests : IDisposable
     }
 
     [Fact]
+    public void The_dead_keep_their_numbers_so_later_deaths_are_recorded_and_nobody_shares_one()
+    {
+        _game.Hire(3);
+        Kill(_game.Staff[0], _game.Staff[2]);
+        Kill(_game.Hire());
+        var dead = Scene.Find<员工人物管理脚本>()!.死亡员工列表.ConvertAll(entry => entry.员工ID);
+        Assert.Equal(3, dead.Distinct().Count());
+
+        _game.Hire();
+        _game.Relaunch(GameScene.Name);
+        _game.PassMorning();
+        _game.Hire();
+
+        var ids = _game.Staff.ConvertAll(employee => employee.员工id);
+        Assert.Equal(3, ids.Distinct().Count());
+        Assert.Empty(ids.Intersect(dead));
+    }
+
+    [Fact]
     public void Fifty_employees_fill_every_seat_and_no_more_are_hired()
     {
         _game.Hire(51);
@@ -168,6 +187,13 @@ public sealed class StaffingTests : IDisposable
         Assert.Equal(50, _game.Staff.DistinctBy(employee => (employee.分配的部门, employee.对应的部门槽位位置)).Count());
         Assert.Equal(50, _game.Staff.DistinctBy(employee => employee.员工id).Count());
         _game.AssertCleanLog();
+    }
+
+    private void Kill(params 员工信息[] employees)
+    {
+        foreach (var employee in employees)
+            employee.对应的员工预制体!.Get<zept血量属性>()!.强制设置血量(0);
+        _game.Frames(3);
     }
 
     private static string Face(SceneObject wearer) => string.Join(' ', wearer.Resolvers().Select(part => part.Label));

@@ -147,8 +147,11 @@ public sealed partial class 员工管理脚本
         _rosterWasFilled |= 拥有的员工列表.Count > 0;
         (最高员工上限, 启用员工上限, 下一个员工ID) = (file.最高员工上限, file.启用员工上限, Math.Max(1, file.下一个员工ID));
 
-        // The counter passes every stored ID first, so that no unnumbered entry takes the number of a later one.
+        // The counter passes every stored ID first, so that no unnumbered entry takes the number of a later one,
+        // and the IDs of those who died in this scene, which the file no longer holds.
         拥有的员工列表.ForEach(CountPast);
+        foreach (var dead in Scene.Find<员工人物管理脚本>()?.死亡员工列表 ?? [])
+            CountPast(dead.员工ID);
         为所有员工设置ID();
         同步到招募脚本();
         恢复所有员工精灵解析器数据();

@@ -19,6 +19,9 @@ public sealed partial class 员工管理脚本 : Component
 
     private int 下一个员工ID = 1;
 
+    /// <summary>The next number of the counter: every ID below it may have been given to someone.</summary>
+    internal int FirstFreshId => 下一个员工ID;
+
     protected override void OnEnable()
     {
         自动加载存档();
@@ -135,9 +138,11 @@ public sealed partial class 员工管理脚本 : Component
             员工.员工id = $"{生成新员工ID()}";
     }
 
-    private void CountPast(员工信息 employee)
+    private void CountPast(员工信息 employee) => CountPast(employee.员工id);
+
+    private void CountPast(string? id)
     {
-        if (int.TryParse(employee.员工id, out var number) && number >= 下一个员工ID)
+        if (int.TryParse(id, out var number) && number >= 下一个员工ID)
             下一个员工ID = number + 1;
     }
 

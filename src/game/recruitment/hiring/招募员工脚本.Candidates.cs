@@ -51,11 +51,20 @@ public sealed partial class 招募员工脚本
         }
     }
 
-    /// <summary>The numeric IDs of the hired list and of its two mirrors.</summary>
-    public HashSet<int> 获取所有已使用的员工ID() =>
-        NumericIds([.. 已经招募的员工列表, .. 员工生成.OrNull()?.拥有的员工列表 ?? [], .. 员工管理.OrNull()?.拥有的员工列表 ?? []]);
+    /// <summary>The numeric IDs of the hired list, of its two mirrors and of the dead.</summary>
+    public HashSet<int> 获取所有已使用的员工ID()
+    {
+        var ids = NumericIds([.. 已经招募的员工列表, .. 员工生成.OrNull()?.拥有的员工列表 ?? [], .. 员工管理.OrNull()?.拥有的员工列表 ?? []]);
+        foreach (var dead in Scene.Find<员工人物管理脚本>()?.死亡员工列表 ?? [])
+        {
+            if (int.TryParse(dead.员工ID, out var id))
+                ids.Add(id);
+        }
 
-    /// <summary>The smallest ID that nobody on the hired list has.</summary>
+        return ids;
+    }
+
+    /// <summary>The smallest fresh ID that nobody on the hired list has.</summary>
     public int 获取下一个可用ID() => IdsOutside(NumericIds(已经招募的员工列表)).First();
 
     private void DrawCandidates()
@@ -73,7 +82,15 @@ public sealed partial class 招募员工脚本
     /// <summary>What an employee's candidate card and figure are called.</summary>
     private static string ObjectName(员工信息 employee) => $"{employee.员工名称},id{employee.员工id}";
 
-    private static IEnumerable<int> IdsOutside(HashSet<int> taken) => Enumerable.Range(1, int.MaxValue).Where(id => !taken.Contains(id));
+    /// <summary>
+    /// Numbers start at the manager's counter, which has passed every ID the roster ever held: an employee who died or
+    /// left keeps their number, so that records, seats and figures kept by ID never take a newcomer for them.
+    /// </summary>
+    private IEnumerable<int> IdsOutside(HashSet<int> taken)
+    {
+        var first = Math.Max(1, 员工管理.OrNull()?.FirstFreshId ?? 1);
+        return Enumerable.Range(first, int.MaxValue - first + 1).Where(id => !taken.Contains(id));
+    }
 
     private static HashSet<int> NumericIds(List<员工信息> employees)
     {
