@@ -62,6 +62,7 @@ public sealed class BakerTests : IDisposable
 
         Baker.Object.SetActive(false);
         _site.Frames(30);
+        Assert.False(Baker.IsSettled);
         Baker.Object.SetActive(true);
         _site.Until(() => Baker.IsSettled);
         Assert.True(Baker.是否可行走(new(5, 9)));

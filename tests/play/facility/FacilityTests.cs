@@ -119,6 +119,20 @@ public sealed class FacilityTests : IDisposable
         _game.Until(() => walker.是否前往目标, withinSeconds: 1);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheDayOpensWithTheLiftAndTheFirstRoomCentredOnAWideScreen(int width, int height)
+    {
+        Screen.SetResolution(width, height, fullScreen: false);
+        OpenDay(staff: 1);
+
+        var lift = View.WorldToScreen(new(-0.5f, 0, 0)).X;
+        var roomEnd = View.WorldToScreen(FacilityPlan.RoomSpot(0, 1) - new Vector3(0.3f, 0, 0)).X;
+        Assert.InRange(lift, -1, width / 2f);
+        Assert.Equal(lift, width - roomEnd, 1f);
+    }
+
     [Fact]
     public void TheClosestViewReachesBothEndsOfEveryDepartment()
     {

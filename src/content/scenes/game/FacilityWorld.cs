@@ -50,7 +50,9 @@ public sealed class FacilityWorld
         var right = FacilityPlan.RoomSpot(0, Math.Max(rooms, 1)).X - 0.3f;
         var halfHeight = Maths.Clamp((right - Left) / 2 / camera.Aspect, LeastHalfHeight, mostHalfHeight);
         camera.OrthographicSize = halfHeight;
-        camera.Object.Position = new(Left + halfHeight * camera.Aspect, LaneBelowCentre * halfHeight, camera.Position.Z);
+        // Centred while the whole department fits, as on a wide screen; otherwise from the lift end.
+        var middle = Left + MathF.Min(halfHeight * camera.Aspect, (right - Left) / 2);
+        camera.Object.Position = new(middle, LaneBelowCentre * halfHeight, camera.Position.Z);
     }
 
     private static void AimCamera(Camera camera)

@@ -30,8 +30,9 @@ public sealed partial class 员工管理脚本
 
     public void 为所有员工保存所有精灵解析器数据()
     {
-        DressedEmployees().ForEach(为单个员工保存所有精灵解析器数据);
-        Log.Info($"已为所有员工保存精灵解析器数据，共 {拥有的员工列表.Count} 名员工");
+        var dressed = DressedEmployees();
+        dressed.ForEach(为单个员工保存所有精灵解析器数据);
+        Log.Info($"已为所有员工保存精灵解析器数据，共 {dressed.Count} 名员工");
     }
 
     public void 为单个员工保存所有精灵解析器数据(员工信息? 员工)

@@ -17,7 +17,7 @@ public sealed partial class 行走区域烘焙器
     private bool _cutOff;
 
     /// <summary>Whether the grid is complete, with no bake under way or about to begin.</summary>
-    public bool IsSettled => 可行走网格 is not null && !_bakeRoutines.Exists(static routine => routine.IsRunning);
+    public bool IsSettled => 可行走网格 is not null && !_cutOff && !_bakeRoutines.Exists(static routine => routine.IsRunning);
 
     /// <summary>Collects the floors and doors afresh and bakes them. Asked during a bake, it does so when that one ends.</summary>
     public void 重新烘焙()
