@@ -187,6 +187,7 @@ public abstract partial class Component : Entity
             return;
 
         IsRunning = running;
+        World.NoteTreeChange();
         if (running && !HasStarted)
             Runtime.Current.World.AwaitStart(this);
         Guarded(running ? static self => self.OnEnable() : static self => self.OnDisable());

@@ -57,6 +57,7 @@ public sealed partial class SceneObject : Entity
                 return;
 
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            World.NoteTreeChange();
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -114,6 +115,7 @@ public sealed partial class SceneObject : Entity
             return;
 
         IsActive = active;
+        World.NoteTreeChange();
         RefreshActivity();
         Parent?.NotifyChildrenChanged();
     }
@@ -173,6 +175,7 @@ public sealed partial class SceneObject : Entity
 
         End();
         Siblings?.Remove(this);
+        World.NoteTreeChange();
         Release();
         Parent?.NotifyChildrenChanged();
     }
@@ -189,9 +192,14 @@ public sealed partial class SceneObject : Entity
 
         component.Object = this;
         _components.Add(component);
+        World.NoteTreeChange();
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        World.NoteTreeChange();
+    }
 
     /// <summary>Runs the disable and destruction steps of the whole tree, which stays whole until <see cref="Release"/>.</summary>
     internal void End()
@@ -214,6 +222,7 @@ public sealed partial class SceneObject : Entity
 
     private void Link(SceneObject? parent)
     {
+        World.NoteTreeChange();
         Parent = parent;
         Siblings?.Add(this);
     }

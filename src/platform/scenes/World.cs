@@ -24,6 +24,12 @@ internal sealed class World
 
     public List<SceneObject> Roots { get; } = [];
 
+    /// <summary>
+    /// Grows whenever an object comes, goes, moves in the tree or is switched, and whenever a component comes, goes or starts or
+    /// stops running. What is worked out from the shape of the tree alone holds while it stays the same.
+    /// </summary>
+    public long TreeVersion { get; private set; }
+
     /// <summary>While a scene is being built, its components only take their settings.</summary>
     public bool IsBuilding { get; private set; }
 
@@ -31,6 +37,23 @@ internal sealed class World
     public List<Component> OfType(Type type) => _byType.TryGetValue(type, out var list) ? list : _byType[type] = [];
 
     public List<SceneObject> Tagged(string tag) => _byTag.TryGetValue(tag, out var list) ? list : _byTag[tag] = [];
+
+    /// <summary>Notes a change to the shape of the tree of the current run, if there is one.</summary>
+    public static void NoteTreeChange()
+    {
+        if (Runtime.Running is { } runtime)
+            runtime.World.TreeVersion++;
+    }
+
+    /// <summary>Sets a switch that decides what the tree shows or lets through, noting the change if there is one.</summary>
+    public static void NoteTreeChange(ref bool setting, bool value)
+    {
+        if (setting == value)
+            return;
+
+        setting = value;
+        NoteTreeChange();
+    }
 
     public void Add(Component component)
     {

@@ -9,5 +9,5 @@ public sealed class OpacityGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>When off, the pointer passes through everything under it.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer { get; set => World.NoteTreeChange(ref field, value); } = true;
 }
