@@ -16,7 +16,7 @@ public abstract partial class Component : Entity
         get;
         set
         {
-            field = value;
+            World.NoteTreeChange(ref field, value);
             Refresh();
         }
     } = true;

@@ -25,7 +25,18 @@ public sealed partial class SceneObject : Entity
         parent?.NotifyChildrenChanged();
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            World.NoteTreeChange();
+        }
+    }
 
     /// <summary>0 to 31; see <see cref="LayerMask"/>.</summary>
     public int Layer { get; set; }
