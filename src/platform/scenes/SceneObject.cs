@@ -34,7 +34,7 @@ public sealed partial class SceneObject : Entity
                 return;
 
             field = value;
-            World.NoteTreeChange();
+            World.NoteTreeChange(this);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class SceneObject : Entity
                 return;
 
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            World.NoteTreeChange();
+            World.NoteTreeChange(this);
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -126,7 +126,7 @@ public sealed partial class SceneObject : Entity
             return;
 
         IsActive = active;
-        World.NoteTreeChange();
+        World.NoteTreeChange(this);
         RefreshActivity();
         Parent?.NotifyChildrenChanged();
     }
@@ -141,6 +141,7 @@ public sealed partial class SceneObject : Entity
             throw new InvalidOperationException($"{Name} cannot be put under {parent.Name}.");
 
         var (oldParent, position, rotation, scale) = (Parent, Position, Rotation, WorldScale);
+        World.NoteTreeChange(oldParent);
         Siblings?.Remove(this);
         Link(parent);
         MarkMoved();
@@ -186,7 +187,7 @@ public sealed partial class SceneObject : Entity
 
         End();
         Siblings?.Remove(this);
-        World.NoteTreeChange();
+        World.NoteTreeChange(Parent ?? this);
         Release();
         Parent?.NotifyChildrenChanged();
     }
@@ -203,13 +204,13 @@ public sealed partial class SceneObject : Entity
 
         component.Object = this;
         _components.Add(component);
-        World.NoteTreeChange();
+        World.NoteTreeChange(this);
     }
 
     internal void Detach(Component component)
     {
         _components.Remove(component);
-        World.NoteTreeChange();
+        World.NoteTreeChange(this);
     }
 
     /// <summary>Runs the disable and destruction steps of the whole tree, which stays whole until <see cref="Release"/>.</summary>
@@ -233,7 +234,7 @@ public sealed partial class SceneObject : Entity
 
     private void Link(SceneObject? parent)
     {
-        World.NoteTreeChange();
+        World.NoteTreeChange(this);
         Parent = parent;
         Siblings?.Add(this);
     }

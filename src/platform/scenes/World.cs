@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Vantor.Platform;
 
@@ -17,9 +18,13 @@ internal sealed class World
     private readonly Dictionary<string, List<SceneObject>> _byTag = [];
     private readonly List<Component>[] _byStep = [[], [], []];
     private readonly Dictionary<Type, List<Component>[]> _listsOfType = [];
+    private const int ChangesKept = 4096;
+
     private readonly Dictionary<List<Component>, int> _deadIn = [];
     private readonly Queue<Component> _awaitingStart = [];
     private readonly List<Entity> _doomed = [];
+    private readonly List<SceneObject?> _changedAt = [];
+    private long _changesFrom;
     private long _lastOrder;
 
     public List<SceneObject> Roots { get; } = [];
@@ -39,21 +44,38 @@ internal sealed class World
 
     public List<SceneObject> Tagged(string tag) => _byTag.TryGetValue(tag, out var list) ? list : _byTag[tag] = [];
 
-    /// <summary>Notes a change to the shape of the tree of the current run, if there is one.</summary>
-    public static void NoteTreeChange()
+    /// <summary>Notes a change to the shape of the tree of the current run, if there is one, at an object or anywhere.</summary>
+    public static void NoteTreeChange(SceneObject? where)
     {
-        if (Runtime.Running is { } runtime)
-            runtime.World.TreeVersion++;
+        if (Runtime.Running is not { World: var world })
+            return;
+
+        // Those who have fallen far behind have to look at everything again.
+        if (world._changedAt.Count == ChangesKept)
+        {
+            world._changedAt.Clear();
+            world._changesFrom = world.TreeVersion;
+        }
+
+        world.TreeVersion++;
+        world._changedAt.Add(where);
     }
 
-    /// <summary>Sets a switch that decides what the tree shows or lets through, noting the change if there is one.</summary>
-    public static void NoteTreeChange(ref bool setting, bool value)
+    /// <summary>Sets a switch of a component that decides what the tree shows or lets through, noting the change if there is one.</summary>
+    public static void NoteTreeChange(ref bool setting, bool value, Component owner)
     {
         if (setting == value)
             return;
 
         setting = value;
-        NoteTreeChange();
+        NoteTreeChange(owner.Object);
+    }
+
+    /// <summary>Where the tree has changed since a version, null standing for anywhere; false once that is no longer known.</summary>
+    public bool ChangesSince(long version, out ReadOnlySpan<SceneObject?> where)
+    {
+        where = version >= _changesFrom ? CollectionsMarshal.AsSpan(_changedAt)[(int)(version - _changesFrom)..] : default;
+        return version >= _changesFrom;
     }
 
     public void Add(Component component)

@@ -33,8 +33,12 @@ public sealed class PointerTests : UiStage
     [Fact]
     public void A_still_pointer_sees_what_comes_goes_moves_and_is_switched_under_it()
     {
-        SceneObject? cover = null;
+        SceneObject? cover = null, top = null;
         var group = _outer.Add<OpacityGroup>();
+        var stand = new SceneObject("stand");
+        var shield = stand.Add<OpacityGroup>();
+        var upper = new SceneObject("upper", stand);
+        upper.Add(new Canvas { SortingOrder = 1 });
         (Action Change, Func<SceneObject?> Hovered)[] steps =
         [
             (() => { }, () => _inner),
@@ -51,6 +55,12 @@ public sealed class PointerTests : UiStage
             (() => (group.BlocksPointer, _inner.Get<Image>()!.CatchesPointer) = (true, false), () => _outer),
             (() => _inner.SetActive(true), () => _outer),
             (() => _inner.Add<Image>(), () => _inner),
+            (() => top = Box(upper, "top", 100, 100), () => top),
+            (() => shield.BlocksPointer = false, () => _inner),
+            (() => shield.BlocksPointer = true, () => top),
+            (() => stand.SetActive(false), () => _inner),
+            (() => stand.SetActive(true), () => top),
+            (() => top!.DestroyNow(), () => _inner),
         ];
 
         Hover(OnInner);
