@@ -32,6 +32,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime has been started.");
 
+    /// <summary>The current run, or null before the first.</summary>
+    internal static Runtime? Running => _current;
+
     public RuntimeOptions Options { get; }
     public Logbook Log { get; }
     public Display Display { get; }

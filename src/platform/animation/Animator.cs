@@ -11,6 +11,7 @@ public sealed class Animator : Component
     public float StartPhase;
 
     private readonly Dictionary<string, AnimatedPart?> _parts = [];
+    private readonly Dictionary<AnimationClip, AnimatedPart?[]> _moved = [];
     private readonly Dictionary<string, float> _parameters = [];
     private AnimationClip? _previous;
     private float _previousTime;
@@ -84,8 +85,20 @@ public sealed class Animator : Component
     private void Pose(AnimationClip clip, float normalizedTime, float weight)
     {
         var phase = clip.Phase(normalizedTime);
-        foreach (var (part, channel, curve) in clip.Tracks)
-            Part(part)?.Add(channel, curve.At(phase) * weight);
+        var parts = MovedBy(clip);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var (_, channel, curve) = clip.Tracks[i];
+            parts[i]?.Add(channel, curve.At(phase) * weight);
+        }
+    }
+
+    /// <summary>The part that each track of a clip moves, looked up by name once rather than every frame.</summary>
+    private AnimatedPart?[] MovedBy(AnimationClip clip)
+    {
+        if (!_moved.TryGetValue(clip, out var parts) || parts.Length != clip.Tracks.Count)
+            _moved[clip] = parts = [.. clip.Tracks.Select(track => Part(track.Part))];
+        return parts;
     }
 
     private AnimatedPart? Part(string name) => _parts.TryGetValue(name, out var part) ? part : _parts[name] = Bind(name);

@@ -16,7 +16,7 @@ public abstract partial class Component : Entity
         get;
         set
         {
-            field = value;
+            World.NoteTreeChange(ref field, value, this);
             Refresh();
         }
     } = true;
@@ -187,6 +187,7 @@ public abstract partial class Component : Entity
             return;
 
         IsRunning = running;
+        World.NoteTreeChange(Object);
         if (running && !HasStarted)
             Runtime.Current.World.AwaitStart(this);
         Guarded(running ? static self => self.OnEnable() : static self => self.OnDisable());

@@ -29,6 +29,12 @@ public static class Scene
 
     public static IReadOnlyList<SceneObject> Roots => World.Roots;
 
+    /// <summary>
+    /// Grows whenever objects or components come, go, move in the tree, are renamed or switched. A search of the tree that is
+    /// repeated every frame can be skipped while it stays the same.
+    /// </summary>
+    public static long TreeVersion => World.TreeVersion;
+
     public static T? Find<T>(bool includeInactive = false) where T : Component
     {
         foreach (var component in Each<T>(includeInactive))

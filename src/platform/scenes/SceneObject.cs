@@ -25,7 +25,18 @@ public sealed partial class SceneObject : Entity
         parent?.NotifyChildrenChanged();
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            World.NoteTreeChange(this);
+        }
+    }
 
     /// <summary>0 to 31; see <see cref="LayerMask"/>.</summary>
     public int Layer { get; set; }
@@ -57,6 +68,7 @@ public sealed partial class SceneObject : Entity
                 return;
 
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            World.NoteTreeChange(this);
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -114,6 +126,7 @@ public sealed partial class SceneObject : Entity
             return;
 
         IsActive = active;
+        World.NoteTreeChange(this);
         RefreshActivity();
         Parent?.NotifyChildrenChanged();
     }
@@ -128,6 +141,7 @@ public sealed partial class SceneObject : Entity
             throw new InvalidOperationException($"{Name} cannot be put under {parent.Name}.");
 
         var (oldParent, position, rotation, scale) = (Parent, Position, Rotation, WorldScale);
+        World.NoteTreeChange(oldParent);
         Siblings?.Remove(this);
         Link(parent);
         MarkMoved();
@@ -173,6 +187,7 @@ public sealed partial class SceneObject : Entity
 
         End();
         Siblings?.Remove(this);
+        World.NoteTreeChange(Parent ?? this);
         Release();
         Parent?.NotifyChildrenChanged();
     }
@@ -189,9 +204,14 @@ public sealed partial class SceneObject : Entity
 
         component.Object = this;
         _components.Add(component);
+        World.NoteTreeChange(this);
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        World.NoteTreeChange(this);
+    }
 
     /// <summary>Runs the disable and destruction steps of the whole tree, which stays whole until <see cref="Release"/>.</summary>
     internal void End()
@@ -214,6 +234,7 @@ public sealed partial class SceneObject : Entity
 
     private void Link(SceneObject? parent)
     {
+        World.NoteTreeChange(this);
         Parent = parent;
         Siblings?.Add(this);
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Vantor.Platform;
 
@@ -17,20 +18,65 @@ internal sealed class World
     private readonly Dictionary<string, List<SceneObject>> _byTag = [];
     private readonly List<Component>[] _byStep = [[], [], []];
     private readonly Dictionary<Type, List<Component>[]> _listsOfType = [];
-    private readonly HashSet<List<Component>> _listsWithDead = [];
+    private const int ChangesKept = 4096;
+
+    private readonly Dictionary<List<Component>, int> _deadIn = [];
     private readonly Queue<Component> _awaitingStart = [];
     private readonly List<Entity> _doomed = [];
+    private readonly List<SceneObject?> _changedAt = [];
+    private long _changesFrom;
     private long _lastOrder;
 
     public List<SceneObject> Roots { get; } = [];
 
+    /// <summary>
+    /// Grows whenever an object comes, goes, moves in the tree, is renamed or switched, whenever a component comes, goes, is switched
+    /// or starts or stops running, and whenever one of the few settings that decide what a tree lets through changes. What is
+    /// worked out from the shape of the tree alone holds while it stays the same.
+    /// </summary>
+    public long TreeVersion { get; private set; }
+
     /// <summary>While a scene is being built, its components only take their settings.</summary>
     public bool IsBuilding { get; private set; }
 
-    /// <summary>The components of a class and its subclasses, in order. Destroyed ones linger until the frame's end.</summary>
+    /// <summary>The components of a class and its subclasses, in order. Destroyed ones linger for some frames; walks skip them.</summary>
     public List<Component> OfType(Type type) => _byType.TryGetValue(type, out var list) ? list : _byType[type] = [];
 
     public List<SceneObject> Tagged(string tag) => _byTag.TryGetValue(tag, out var list) ? list : _byTag[tag] = [];
+
+    /// <summary>Notes a change to the shape of the tree of the current run, if there is one, at an object or anywhere.</summary>
+    public static void NoteTreeChange(SceneObject? where)
+    {
+        if (Runtime.Running is not { World: var world })
+            return;
+
+        // Those who have fallen far behind have to look at everything again.
+        if (world._changedAt.Count == ChangesKept)
+        {
+            world._changedAt.Clear();
+            world._changesFrom = world.TreeVersion;
+        }
+
+        world.TreeVersion++;
+        world._changedAt.Add(where);
+    }
+
+    /// <summary>Sets a switch of a component that decides what the tree shows or lets through, noting the change if there is one.</summary>
+    public static void NoteTreeChange(ref bool setting, bool value, Component owner)
+    {
+        if (setting == value)
+            return;
+
+        setting = value;
+        NoteTreeChange(owner.Object);
+    }
+
+    /// <summary>Where the tree has changed since a version, null standing for anywhere; false once that is no longer known.</summary>
+    public bool ChangesSince(long version, out ReadOnlySpan<SceneObject?> where)
+    {
+        where = version >= _changesFrom ? CollectionsMarshal.AsSpan(_changedAt)[(int)(version - _changesFrom)..] : default;
+        return version >= _changesFrom;
+    }
 
     public void Add(Component component)
     {
@@ -39,7 +85,11 @@ internal sealed class World
             list.Add(component);
     }
 
-    public void Remove(Component component) => _listsWithDead.UnionWith(ListsOf(component.GetType()));
+    public void Remove(Component component)
+    {
+        foreach (var list in ListsOf(component.GetType()))
+            _deadIn[list] = _deadIn.GetValueOrDefault(list) + 1;
+    }
 
     public void AwaitStart(Component component) => _awaitingStart.Enqueue(component);
 
@@ -105,9 +155,15 @@ internal sealed class World
             _doomed[i].DestroyNow();
         _doomed.Clear();
 
-        foreach (var list in _listsWithDead)
-            list.RemoveAll(static component => component.IsDestroyed);
-        _listsWithDead.Clear();
+        // A list is swept once a good share of it is dead, so that one death in a crowded class does not cost a walk over all of it.
+        foreach (var (list, dead) in _deadIn)
+        {
+            if (dead * 8 >= list.Count)
+            {
+                list.RemoveAll(static component => component.IsDestroyed);
+                _deadIn.Remove(list);
+            }
+        }
     }
 
     /// <summary>Runs every disable and destruction step with the scene still whole, and then drops it.</summary>

@@ -33,6 +33,30 @@ public sealed class ControlTests : UiStage
     }
 
     [Fact]
+    public void A_control_is_usable_as_the_groups_now_above_it_allow()
+    {
+        var button = Box(Overlay, "button").Add<Button>();
+        var group = Overlay.Add<OpacityGroup>();
+        var locked = new SceneObject("locked", Overlay);
+        (Action Change, bool Usable)[] steps =
+        [
+            (() => group.Interactable = false, false),
+            (() => group.Enabled = false, true),
+            (() => group.Enabled = true, false),
+            (() => group.Interactable = true, true),
+            (() => locked.Add<OpacityGroup>().Interactable = false, true),
+            (() => button.Object.SetParent(locked), false),
+            (() => locked.Get<OpacityGroup>()!.DestroyNow(), true),
+        ];
+
+        foreach (var (step, (change, usable)) in steps.Index())
+        {
+            change();
+            Assert.True(button.IsUsable == usable, $"step {step}");
+        }
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_and_reports_only_changes()
     {
         var track = Box(Overlay, "slider", width: 200);

@@ -31,6 +31,48 @@ public sealed class PointerTests : UiStage
     }
 
     [Fact]
+    public void A_still_pointer_sees_what_comes_goes_moves_and_is_switched_under_it()
+    {
+        SceneObject? cover = null, top = null;
+        var group = _outer.Add<OpacityGroup>();
+        var stand = new SceneObject("stand");
+        var shield = stand.Add<OpacityGroup>();
+        var upper = new SceneObject("upper", stand);
+        upper.Add(new Canvas { SortingOrder = 1 });
+        (Action Change, Func<SceneObject?> Hovered)[] steps =
+        [
+            (() => { }, () => _inner),
+            (() => cover = Box(Overlay, "cover", 100, 100), () => cover),
+            (() => cover!.EnsureRect().AnchoredPosition = new(500, 500), () => _inner),
+            (() =>
+            {
+                cover!.SetParent(_inner, keepWorld: false);
+                cover.EnsureRect().AnchoredPosition = default;
+            }, () => cover),
+            (() => cover!.Get<Image>()!.Enabled = false, () => _inner),
+            (() => _inner.SetActive(false), () => _outer),
+            (() => group.BlocksPointer = false, () => null),
+            (() => (group.BlocksPointer, _inner.Get<Image>()!.CatchesPointer) = (true, false), () => _outer),
+            (() => _inner.SetActive(true), () => _outer),
+            (() => _inner.Add<Image>(), () => _inner),
+            (() => top = Box(upper, "top", 100, 100), () => top),
+            (() => shield.BlocksPointer = false, () => _inner),
+            (() => shield.BlocksPointer = true, () => top),
+            (() => stand.SetActive(false), () => _inner),
+            (() => stand.SetActive(true), () => top),
+            (() => top!.DestroyNow(), () => _inner),
+        ];
+
+        Hover(OnInner);
+        foreach (var (step, (change, hovered)) in steps.Index())
+        {
+            change();
+            Frames();
+            Assert.True(Pointer.Hovered == hovered(), $"step {step}: {Pointer.Hovered?.Name ?? "nothing"} is hovered");
+        }
+    }
+
+    [Fact]
     public void Each_event_goes_to_the_nearest_object_that_handles_it()
     {
         Listen(_outer, PointerEventKind.Press, Release, PointerEventKind.Click, PointerEventKind.Wheel);

@@ -88,6 +88,20 @@ public sealed partial class 部门员工生成器 : Component
         return null;
     }
 
+    /// <summary>Fills an index by ID in which, as in <see cref="获取员工元素ByID"/>, the first entry of an ID stands for it.</summary>
+    public void IndexById(Dictionary<string, 员工元素> index)
+    {
+        index.Clear();
+        foreach (var department in 部门列表)
+        {
+            foreach (var entry in department.部门拥有的员工列表)
+            {
+                if (entry.员工数据.员工id is { } id)
+                    index.TryAdd(id, entry);
+            }
+        }
+    }
+
     private IEnumerable<Wait> LoadAfterDelay()
     {
         yield return Wait.Seconds(生成延迟时间);

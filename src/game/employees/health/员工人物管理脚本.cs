@@ -11,6 +11,8 @@ public sealed partial class 员工人物管理脚本 : Component
     /// <summary>Those who died in this scene, in order, one entry an ID.</summary>
     public List<员工人物元素> 死亡员工列表 = [];
 
+    private readonly Dictionary<string, 部门员工生成器.员工元素> _walkersById = [];
+
     protected override void Start()
     {
         关联招募脚本 = 关联招募脚本.OrNull() ?? Scene.Find<招募员工脚本>();
@@ -46,11 +48,16 @@ public sealed partial class 员工人物管理脚本 : Component
 
         var hired = 关联招募脚本.已经招募的员工列表;
         var spawner = Scene.Find<部门员工生成器>();
+
+        // One index a frame, rather than a search of every department for each employee.
+        _walkersById.Clear();
+        spawner?.IndexById(_walkersById);
         for (var i = 0; i < hired.Count; i++)
         {
             var employee = hired[i];
             var figure = 获取员工人物对象(employee);
-            var walker = 获取员工人物对象(spawner?.获取员工元素ByID(employee.员工id)?.员工数据);
+            var entry = employee.员工id is { } id ? _walkersById.GetValueOrDefault(id) : spawner?.获取员工元素ByID(null);
+            var walker = 获取员工人物对象(entry?.员工数据);
             if ((figure is not null && 获取员工当前血量(figure) <= 0) || walker?.Get<zept血量属性>()?.当前血量 <= 0)
             {
                 hired.RemoveAt(i--);

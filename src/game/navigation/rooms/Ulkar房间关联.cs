@@ -23,6 +23,7 @@ public sealed class Ulkar房间关联 : Component
     private SceneObject? 自动检测到的房间范围;
     private 工作评价脚本? 自动检测到的工作评价脚本;
     private bool 已记录原始状态;
+    private (long TreeVersion, bool Linked) _searched = (-1, false);
 
     protected override void Start()
     {
@@ -33,10 +34,17 @@ public sealed class Ulkar房间关联 : Component
 
     protected override void Update()
     {
-        if (关联Ulkar房间门连接系统脚本.IsAlive())
-            刷新出口检测();
-        刷新房间范围检测();
-        刷新工作评价脚本检测();
+        // The searches find the same as last time while the tree is as it was.
+        var linked = 关联Ulkar房间门连接系统脚本.IsAlive();
+        if (_searched != (Scene.TreeVersion, linked))
+        {
+            if (linked)
+                刷新出口检测();
+            刷新房间范围检测();
+            刷新工作评价脚本检测();
+            _searched = (Scene.TreeVersion, linked);
+        }
+
         更新冷却状态();
     }
 

@@ -12,6 +12,7 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
     private Color? _goal;
     private Color _fadeStart;
     private float _fade;
+    private (long TreeVersion, bool Allow) _groups = (-1, false);
 
     public bool Interactable { get; set; } = true;
 
@@ -27,7 +28,7 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
     public bool IsPressed { get; private set; }
 
     /// <summary>Whether it is running and interactable, and no opacity group above forbids it.</summary>
-    public bool IsUsable => Interactable && IsRunning && GroupsAllow(Object);
+    public bool IsUsable => Interactable && IsRunning && GroupsAllow();
 
     protected bool IsSelected => Pointer.Selected == Object;
 
@@ -77,6 +78,15 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
 
         _fade += Time.RealDelta / FadeSeconds;
         Target.Tint = _fade < 1 ? Color.Lerp(_fadeStart, goal, _fade) : goal;
+    }
+
+    /// <summary>The groups above follow from the shape of the tree, so their answer is kept while that stays the same.</summary>
+    private bool GroupsAllow()
+    {
+        var version = Runtime.Current.World.TreeVersion;
+        if (_groups.TreeVersion != version)
+            _groups = (version, GroupsAllow(Object));
+        return _groups.Allow;
     }
 
     private static bool GroupsAllow(SceneObject? under) =>

@@ -25,7 +25,7 @@ public sealed class Canvas : Component
     public int SortingOrder { get; set; }
 
     /// <summary>Whether a nested canvas is sorted by its own layer and order, free of the masks above it.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting { get; set => World.NoteTreeChange(ref field, value, this); }
 
     /// <summary>Screen pixels to a unit. A <see cref="CanvasScaler"/> keeps it up to date.</summary>
     public float ScaleFactor { get; private set; } = 1;

@@ -23,7 +23,7 @@ public abstract class Graphic : Component
     public bool CatchesPointer { get; set; } = true;
 
     /// <summary>Whether the masks above it clip it.</summary>
-    public bool Maskable { get; set; } = true;
+    public bool Maskable { get; set => World.NoteTreeChange(ref field, value, this); } = true;
 
     /// <summary>A colour of its own, unlike the graphic's, multiplies the tint.</summary>
     public Material? Material { get; set; }

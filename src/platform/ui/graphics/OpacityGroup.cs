@@ -6,8 +6,8 @@ public sealed class OpacityGroup : Component
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>Whether the controls under it can be used.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => World.NoteTreeChange(ref field, value, this); } = true;
 
     /// <summary>When off, the pointer passes through everything under it.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer { get; set => World.NoteTreeChange(ref field, value, this); } = true;
 }

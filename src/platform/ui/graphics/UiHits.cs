@@ -8,18 +8,18 @@ public static class UiHits
     public static void At(Vector2 screenPoint, List<Graphic> hits, int most = int.MaxValue)
     {
         hits.Clear();
-        var order = Runtime.Shared<DrawOrder>();
-        var sheets = order.Canvases();
+        var sheets = Runtime.Shared<DrawOrder>().Canvases();
+        var targets = Runtime.Shared<HitTargets>();
         for (var sheet = sheets.Length - 1; sheet >= 0 && hits.Count < most; sheet--)
         {
             if (!Matrix3x2.Invert(sheets[sheet].Root.PlaneToScreen, out var toPlane))
                 continue;
 
             var point = Vector2.Transform(screenPoint, toPlane);
-            var items = order.Contents(sheets[sheet].Canvas);
+            var items = targets.Of(sheets[sheet].Canvas);
             for (var i = items.Length - 1; i >= 0 && hits.Count < most; i--)
             {
-                if (items[i] is { TakesPointer: true, Visual: Graphic { CatchesPointer: true } graphic }
+                if (items[i].Visual is Graphic { CatchesPointer: true } graphic
                     && Covers(graphic.Object, point) && ShowsThrough(items[i].Mask, point))
                     hits.Add(graphic);
             }

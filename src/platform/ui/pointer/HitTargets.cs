@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Vantor.Platform;
+
+/// <summary>
+/// What each canvas shows that can take the pointer, in drawing order. Which graphics those are follows from the shape of the tree
+/// alone, so a canvas's list is kept until the tree changes within it or above it; where they are is read afresh at every hit.
+/// </summary>
+internal sealed class HitTargets
+{
+    private readonly Dictionary<Canvas, Targets> _byCanvas = [];
+    private readonly HashSet<SceneObject> _changed = [];
+    private long _treeVersion = -1;
+
+    public ReadOnlySpan<UiItem> Of(Canvas canvas)
+    {
+        var world = Runtime.Current.World;
+        if (world.TreeVersion != _treeVersion)
+            CatchUp(world);
+        if (!_byCanvas.TryGetValue(canvas, out var targets))
+            _byCanvas[canvas] = targets = new();
+        if (targets.IsStale)
+            targets.Collect(canvas);
+        return CollectionsMarshal.AsSpan(targets.Items);
+    }
+
+    private void CatchUp(World world)
+    {
+        var known = world.ChangesSince(_treeVersion, out var changes);
+        _treeVersion = world.TreeVersion;
+        _changed.Clear();
+        foreach (var where in changes)
+        {
+            if (where is null)
+            {
+                known = false;
+                break;
+            }
+
+            if (_changed.Add(where))
+                MarkCanvasesAbove(where);
+        }
+
+        foreach (var (canvas, targets) in _byCanvas)
+        {
+            if (canvas.IsDestroyed)
+                _byCanvas.Remove(canvas);
+            else if (!known || IsUnderChange(canvas.Object))
+                targets.IsStale = true;
+        }
+    }
+
+    /// <summary>The canvases whose contents hold the object.</summary>
+    private void MarkCanvasesAbove(SceneObject where)
+    {
+        for (var above = where; above is not null; above = above.Parent)
+        {
+            foreach (var component in above.ComponentSpan)
+            {
+                if (component is Canvas canvas && _byCanvas.TryGetValue(canvas, out var targets))
+                    targets.IsStale = true;
+            }
+        }
+    }
+
+    /// <summary>Whether the tree changed at the object or above it, which can hide it or pass the pointer through it.</summary>
+    private bool IsUnderChange(SceneObject target)
+    {
+        for (var above = target; above is not null; above = above.Parent)
+        {
+            if (_changed.Contains(above))
+                return true;
+        }
+
+        return false;
+    }
+
+    private sealed class Targets
+    {
+        public bool IsStale { get; set; } = true;
+        public List<UiItem> Items { get; } = [];
+
+        public void Collect(Canvas canvas)
+        {
+            IsStale = false;
+            Items.Clear();
+            foreach (ref readonly var item in Runtime.Shared<DrawOrder>().Contents(canvas))
+            {
+                if (item is { TakesPointer: true, Visual: Graphic })
+                    Items.Add(item);
+            }
+        }
+    }
+}
