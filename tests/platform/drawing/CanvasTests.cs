@@ -30,6 +30,35 @@ public sealed class CanvasTests : Canvassed
     }
 
     [Fact]
+    public void The_order_of_canvases_follows_their_sorting_orders_from_frame_to_frame()
+    {
+        var canvases = new[] { Color.Red, Color.Green, Color.Blue }.Select(color =>
+        {
+            var image = Put(Overlay, Whole, new Image { Color = color });
+            image.Object.Add(new Canvas { OverrideSorting = true });
+            return image;
+        }).ToArray();
+
+        void AssertOnTop(Image top)
+        {
+            Assert.Same(top, Hits(50, 50)[0]);
+            AssertPixel(top.Color, 50, 50);
+        }
+
+        AssertOnTop(canvases[2]);
+        canvases[0].Object.Get<Canvas>()!.SortingOrder = 5;
+        AssertOnTop(canvases[0]);
+        canvases[1].Object.Get<Canvas>()!.SortingOrder = 6;
+        AssertOnTop(canvases[1]);
+        canvases[1].Object.Get<Canvas>()!.Enabled = false;
+        AssertOnTop(canvases[0]);
+        canvases[1].Object.Get<Canvas>()!.Enabled = true;
+        canvases[0].Object.Get<Canvas>()!.SortingOrder = 0;
+        canvases[1].Object.Get<Canvas>()!.SortingOrder = 0;
+        AssertOnTop(canvases[2]);
+    }
+
+    [Fact]
     public void Masks_clip_pixels_hits_and_sprites_alike()
     {
         var outer = Put(Overlay, new(0, 0, 50, 100), new RectMask()).Object;
