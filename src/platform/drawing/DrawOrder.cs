@@ -14,77 +14,49 @@ internal readonly record struct UiItem(Component? Visual, float Opacity, RectMas
 /// <summary>The one order of an interface, for drawing and for hits. Each answer holds until the same question is asked again.</summary>
 internal sealed class DrawOrder
 {
-    private readonly List<Sheet> _found = [];
     private readonly List<Sheet> _sheets = [];
-    private readonly List<int> _foundAt = [];
     private readonly List<UiItem> _items = [];
-    private readonly Comparison<int> _byKey;
-
-    public DrawOrder() => _byKey = (a, b) => _found[a].Key.CompareTo(_found[b].Key);
+    private long _sheetsFrom = -1;
 
     /// <summary>The canvases that are shown, back to front.</summary>
     public ReadOnlySpan<Sheet> Canvases()
     {
-        _found.Clear();
-        foreach (var canvas in Scene.Each<Canvas>())
+        // Which canvases are shown, and under which roots, follows from the shape of the tree alone; their keys do not.
+        var world = Runtime.Current.World;
+        if (world.IsBuilding || world.TreeVersion != _sheetsFrom)
         {
-            if (ShownRoot(canvas) is { } root && (root == canvas || canvas.OverrideSorting))
-                _found.Add(new(KeyOf(canvas, root), canvas, root));
-        }
+            _sheets.Clear();
+            foreach (var canvas in Scene.Each<Canvas>())
+            {
+                if (ShownRoot(canvas) is { } root && (root == canvas || canvas.OverrideSorting))
+                    _sheets.Add(new(KeyOf(canvas, root), canvas, root));
+            }
 
-        if (SameCanvasesAsBefore())
-            Resort();
+            _sheets.Sort();
+            _sheetsFrom = world.IsBuilding ? -1 : world.TreeVersion;
+        }
         else
-            SortAfresh();
+            Resort(CollectionsMarshal.AsSpan(_sheets));
 
         return CollectionsMarshal.AsSpan(_sheets);
-    }
-
-    /// <summary>Whether the last answer holds the same canvases, with the same roots, found in the same order.</summary>
-    private bool SameCanvasesAsBefore()
-    {
-        if (_found.Count != _sheets.Count)
-            return false;
-
-        for (var i = 0; i < _sheets.Count; i++)
-        {
-            var found = _found[_foundAt[i]];
-            if (found.Canvas != _sheets[i].Canvas || found.Root != _sheets[i].Root)
-                return false;
-        }
-
-        return true;
-    }
-
-    private void SortAfresh()
-    {
-        _foundAt.Clear();
-        for (var i = 0; i < _found.Count; i++)
-            _foundAt.Add(i);
-        _foundAt.Sort(_byKey);
-        _sheets.Clear();
-        foreach (var at in _foundAt)
-            _sheets.Add(_found[at]);
     }
 
     /// <summary>
     /// Sorts by insertion from the last order, which keys seldom leave. Keys never tie, as each names its canvas's
     /// place in the scene, so this ends where a fresh sort would.
     /// </summary>
-    private void Resort()
+    private static void Resort(Span<Sheet> sheets)
     {
-        var sheets = CollectionsMarshal.AsSpan(_sheets);
-        var foundAt = CollectionsMarshal.AsSpan(_foundAt);
         for (var i = 0; i < sheets.Length; i++)
-            sheets[i] = _found[foundAt[i]];
+            sheets[i] = sheets[i] with { Key = KeyOf(sheets[i].Canvas, sheets[i].Root) };
 
         for (var next = 1; next < sheets.Length; next++)
         {
-            var (sheet, at) = (sheets[next], foundAt[next]);
+            var sheet = sheets[next];
             var i = next;
-            for (; i > 0 && sheet.Key.CompareTo(sheets[i - 1].Key) < 0; i--)
-                (sheets[i], foundAt[i]) = (sheets[i - 1], foundAt[i - 1]);
-            (sheets[i], foundAt[i]) = (sheet, at);
+            for (; i > 0 && sheet.CompareTo(sheets[i - 1]) < 0; i--)
+                sheets[i] = sheets[i - 1];
+            sheets[i] = sheet;
         }
     }
 
