@@ -80,6 +80,14 @@ public sealed class HiringTests : IDisposable
     }
 
     [Fact]
+    public void A_hire_that_brings_the_id_of_someone_dead_is_given_a_free_one()
+    {
+        _office.Add(new 员工人物管理脚本 { 关联招募脚本 = Hiring }).死亡员工列表.Add(new("艾琳", "1", null));
+
+        Assert.Equal("2", _office.Hire("1").员工id);
+    }
+
+    [Fact]
     public void After_a_file_with_a_low_counter_numbers_go_on_past_the_roster_and_the_dead()
     {
         _office.Add(new 员工人物管理脚本 { 关联招募脚本 = Hiring }).死亡员工列表.Add(new("艾琳", "7", null));

@@ -64,8 +64,8 @@ public sealed partial class 招募员工脚本
         return ids;
     }
 
-    /// <summary>The smallest fresh ID that nobody on the hired list has.</summary>
-    public int 获取下一个可用ID() => IdsOutside(NumericIds(已经招募的员工列表)).First();
+    /// <summary>The smallest fresh ID that nobody has, the dead included: a hire renumbered for a taken ID must not take another.</summary>
+    public int 获取下一个可用ID() => IdsOutside(获取所有已使用的员工ID()).First();
 
     private void DrawCandidates()
     {
