@@ -33,7 +33,7 @@ public sealed class PointerTests : UiStage
     [Fact]
     public void A_still_pointer_sees_what_comes_goes_moves_and_is_switched_under_it()
     {
-        SceneObject? cover = null, top = null;
+        SceneObject? cover = null, top = null, twin = null;
         var group = _outer.Add<OpacityGroup>();
         var stand = new SceneObject("stand");
         var shield = stand.Add<OpacityGroup>();
@@ -61,6 +61,16 @@ public sealed class PointerTests : UiStage
             (() => stand.SetActive(false), () => _inner),
             (() => stand.SetActive(true), () => top),
             (() => top!.DestroyNow(), () => _inner),
+            (() => top = Box(upper, "top", 100, 100), () => top),
+            (() => upper.Get<Canvas>()!.SortingOrder = -1, () => _inner),
+            (() => upper.Get<Canvas>()!.SortingOrder = 1, () => top),
+            (() =>
+            {
+                top!.Destroy();
+                Frames();
+            }, () => _inner),
+            (() => twin = Box(_outer, "twin", 100, 100), () => twin),
+            (() => twin!.SiblingIndex = 0, () => _inner),
         ];
 
         Hover(OnInner);
