@@ -42,8 +42,8 @@ internal sealed class DrawOrder
     }
 
     /// <summary>
-    /// Sorts by insertion from the last order, which keys seldom leave. Keys never tie, as each names its canvas's
-    /// place in the scene, so this ends where a fresh sort would.
+    /// Sorts by insertion from the last order, which keys seldom leave. Keys never tie, as each ends in its canvas's
+    /// age, so this ends where a fresh sort would.
     /// </summary>
     private static void Resort(Span<Sheet> sheets)
     {
