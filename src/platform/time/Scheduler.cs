@@ -1,16 +1,21 @@
 namespace Vantor.Platform;
 
 /// <summary>Resumes routines and makes delayed calls, each in the order in which they were started.</summary>
-internal sealed class Scheduler(Clock clock)
+internal sealed class Scheduler
 {
+    private readonly Clock _clock;
     private readonly List<Routine> _routines = [];
     private readonly List<DelayedCall> _calls = [];
+    private readonly Action _noteEnd;
+    private bool _anyEnded;
+
+    public Scheduler(Clock clock) => (_clock, _noteEnd) = (clock, () => _anyEnded = true);
 
     public Routine? Start(Component owner, IEnumerable<Wait> steps)
     {
-        var routine = new Routine(owner, steps);
+        var routine = new Routine(owner, steps, _noteEnd);
         _routines.Add(routine);
-        routine.Advance(Wait.Frame, clock);
+        routine.Advance(Wait.Frame, _clock);
         return routine.IsRunning ? routine : null;
     }
 
@@ -26,12 +31,14 @@ internal sealed class Scheduler(Clock clock)
     public void Resume(FramePhase phase)
     {
         for (int i = 0, count = _routines.Count; i < count; i++)
-            _routines[i].ResumeIfDue(phase, clock);
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+            _routines[i].ResumeIfDue(phase, _clock);
+        if (_anyEnded)
+            _routines.RemoveAll(static routine => !routine.IsRunning);
+        _anyEnded = false;
     }
 
     public void Call(Component owner, string method, float delay, float? period) =>
-        _calls.Add(new(owner, method, period) { Due = clock.Now + delay });
+        _calls.Add(new(owner, method, period) { Due = _clock.Now + delay });
 
     public void CancelCalls(Component owner, string? method)
     {
@@ -45,7 +52,7 @@ internal sealed class Scheduler(Clock clock)
         {
             var call = _calls[i];
             call.IsOver |= !call.Owner.IsAlive();
-            if (call.IsOver || call.Due > clock.Now)
+            if (call.IsOver || call.Due > _clock.Now)
                 continue;
 
             call.IsOver = call.Period is null;

@@ -25,6 +25,9 @@ public readonly struct Wait
 
     internal FramePhase Phase { get; }
 
+    /// <summary>The game time before which the wait cannot be over.</summary>
+    internal double GameTime => _gameTime;
+
     /// <summary>For so much game time, counted from this call.</summary>
     public static Wait Seconds(float seconds) => new(FramePhase.Routines, gameTime: Runtime.Current.Clock.Now + seconds);
 
