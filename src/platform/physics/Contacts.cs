@@ -7,9 +7,12 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     private static readonly Event Stay = static (listener, other) => listener.OnTriggerStay(other);
     private static readonly Event Exit = static (listener, other) => listener.OnTriggerExit(other);
 
+    /// <summary>Whether a listener class does something when a contact lasts; most only hear of its start and end.</summary>
+    private static readonly Dictionary<Type, bool> HearsStay = [];
+
+    /// <summary>In the order in which the pairs met. A parted pair stays until the next round, so that a round needs no copy.</summary>
     private readonly List<Pair> _pairs = [];
     private readonly HashSet<(long, long)> _known = [];
-    private readonly List<Pair> _round = [];
     private Pair? _beingTold;
 
     private delegate void Event(ITriggerListener<TCollider> listener, TCollider other);
@@ -26,10 +29,10 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     /// <summary>Raises one event for each pair: enter if it is new, stay if it still touches, and otherwise exit.</summary>
     public void Raise(Func<TCollider, TCollider, bool> stillTouch)
     {
-        _round.Clear();
-        _round.AddRange(_pairs);
-        foreach (var pair in _round)
+        // Pairs are only added between rounds, so the round covers exactly the pairs that touched when it began.
+        for (int i = 0, count = _pairs.Count; i < count; i++)
         {
+            var pair = _pairs[i];
             if (pair.HasParted)
                 continue;
 
@@ -38,13 +41,20 @@ internal sealed class Contacts<TCollider> where TCollider : Component
             else
                 Part(pair);
         }
+
+        _pairs.RemoveAll(static pair => pair.HasParted);
     }
 
     /// <summary>Ends the contacts of a collider that is switched off or destroyed, while it can still be read.</summary>
     public void Drop(TCollider collider)
     {
-        foreach (var pair in _pairs.FindAll(pair => (pair.A == collider || pair.B == collider) && pair != _beingTold))
-            Part(pair);
+        // A listener told of a parting may switch off another collider, so the count is read afresh.
+        for (var i = 0; i < _pairs.Count; i++)
+        {
+            var pair = _pairs[i];
+            if ((pair.A == collider || pair.B == collider) && pair != _beingTold)
+                Part(pair);
+        }
     }
 
     /// <summary>A listener may switch either collider off. The exit then waits until all have heard, so that it comes last.</summary>
@@ -65,7 +75,6 @@ internal sealed class Contacts<TCollider> where TCollider : Component
 
         pair.HasParted = true;
         _known.Remove((pair.A.Order, pair.B.Order));
-        _pairs.Remove(pair);
         if (pair.HasEntered)
             TellBoth(pair, Exit);
     }
@@ -80,9 +89,22 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     {
         for (var i = 0; i < target.ComponentSpan.Length && target.IsActiveInScene; i++)
         {
-            if (target.ComponentSpan[i] is { HasEnded: false } component and ITriggerListener && component is ITriggerListener<TCollider>)
+            if (target.ComponentSpan[i] is { HasEnded: false } component and ITriggerListener && component is ITriggerListener<TCollider>
+                && (raise != Stay || Hears(component.GetType())))
                 component.Guarded((raise, other), static (self, call) => call.raise((ITriggerListener<TCollider>)self, call.other));
         }
+    }
+
+    private static bool Hears(Type listener)
+    {
+        if (!HearsStay.TryGetValue(listener, out var hears))
+        {
+            var map = listener.GetInterfaceMap(typeof(ITriggerListener<TCollider>));
+            var stay = Array.FindIndex(map.InterfaceMethods, static method => method.Name == nameof(ITriggerListener<>.OnTriggerStay));
+            HearsStay[listener] = hears = map.TargetMethods[stay].DeclaringType != map.InterfaceType;
+        }
+
+        return hears;
     }
 
     private sealed class Pair(TCollider a, TCollider b)
