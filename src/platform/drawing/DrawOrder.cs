@@ -16,29 +16,66 @@ internal sealed class DrawOrder
 {
     private readonly List<Sheet> _sheets = [];
     private readonly List<UiItem> _items = [];
+    private readonly List<Canvas> _reached = [];
+    private readonly HashSet<Canvas> _again = [];
+    private readonly Predicate<Sheet> _isStale;
     private long _sheetsFrom = -1;
+
+    public DrawOrder() => _isStale = sheet => sheet.Canvas.IsDestroyed || _again.Contains(sheet.Canvas);
 
     /// <summary>The canvases that are shown, back to front.</summary>
     public ReadOnlySpan<Sheet> Canvases()
     {
         // Which canvases are shown, and under which roots, follows from the shape of the tree alone; their keys do not.
         var world = Runtime.Current.World;
-        if (world.IsBuilding || world.TreeVersion != _sheetsFrom)
-        {
-            _sheets.Clear();
-            foreach (var canvas in Scene.Each<Canvas>())
-            {
-                if (ShownRoot(canvas) is { } root && (root == canvas || canvas.OverrideSorting))
-                    _sheets.Add(new(KeyOf(canvas, root), canvas, root));
-            }
-
-            _sheets.Sort();
-            _sheetsFrom = world.IsBuilding ? -1 : world.TreeVersion;
-        }
+        if (world.IsBuilding || _sheetsFrom < 0 || !world.ChangesSince(_sheetsFrom, out var changes) || !FindAgainUnder(changes))
+            FindAll();
         else
             Resort(CollectionsMarshal.AsSpan(_sheets));
 
+        _sheetsFrom = world.IsBuilding ? -1 : world.TreeVersion;
         return CollectionsMarshal.AsSpan(_sheets);
+    }
+
+    private void FindAll()
+    {
+        _sheets.Clear();
+        foreach (var canvas in Scene.Each<Canvas>())
+            AddIfShown(canvas);
+        _sheets.Sort();
+    }
+
+    /// <summary>
+    /// Whether a canvas is shown, and under which root, changes only with the canvas and the objects above it, so only the
+    /// canvases at or under a change are looked at again. False where a change may be anywhere.
+    /// </summary>
+    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes)
+    {
+        if (changes.IsEmpty)
+            return true;
+
+        _reached.Clear();
+        foreach (var where in changes)
+        {
+            if (where is null)
+                return false;
+
+            where.CollectInChildren(_reached, includeInactive: true);
+        }
+
+        _again.Clear();
+        _again.UnionWith(_reached);
+        _sheets.RemoveAll(_isStale);
+        foreach (var canvas in _again)
+            AddIfShown(canvas);
+        Resort(CollectionsMarshal.AsSpan(_sheets));
+        return true;
+    }
+
+    private void AddIfShown(Canvas canvas)
+    {
+        if (!canvas.IsDestroyed && ShownRoot(canvas) is { } root && (root == canvas || canvas.OverrideSorting))
+            _sheets.Add(new(KeyOf(canvas, root), canvas, root));
     }
 
     /// <summary>
