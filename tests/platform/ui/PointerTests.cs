@@ -71,6 +71,16 @@ public sealed class PointerTests : UiStage
             }, () => _inner),
             (() => twin = Box(_outer, "twin", 100, 100), () => twin),
             (() => twin!.SiblingIndex = 0, () => _inner),
+            (() => _inner.GetAll<Image>().ForEach(static image => image.CatchesPointer = false), () => twin),
+            (() => _inner.Get<Image>()!.CatchesPointer = true, () => _inner),
+            (() =>
+            {
+                var late = new SceneObject("late", stand);
+                late.Add(new Canvas { SortingOrder = 2 });
+                top = Box(late, "late top", 100, 100);
+            }, () => top),
+            (() => stand.SetActive(false), () => _inner),
+            (() => stand.SetActive(true), () => top),
         ];
 
         Hover(OnInner);

@@ -20,7 +20,7 @@ public abstract class Graphic : Component
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether it takes the pointer from what lies beneath, even when it is transparent.</summary>
-    public bool CatchesPointer { get; set; } = true;
+    public bool CatchesPointer { get; set => World.NoteTreeChange(ref field, value, this); } = true;
 
     /// <summary>Whether the masks above it clip it.</summary>
     public bool Maskable { get; set => World.NoteTreeChange(ref field, value, this); } = true;

@@ -19,7 +19,7 @@ public static class UiHits
             var items = targets.Of(sheets[sheet].Canvas);
             for (var i = items.Length - 1; i >= 0 && hits.Count < most; i--)
             {
-                if (items[i].Visual is Graphic { CatchesPointer: true } graphic
+                if (items[i].Visual is Graphic graphic
                     && Covers(graphic.Object, point) && ShowsThrough(items[i].Mask, point))
                     hits.Add(graphic);
             }

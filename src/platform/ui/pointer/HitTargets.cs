@@ -4,12 +4,14 @@ namespace Vantor.Platform;
 
 /// <summary>
 /// What each canvas shows that can take the pointer, in drawing order. Which graphics those are follows from the shape of the tree
-/// alone, so a canvas's list is kept until the tree changes within it or above it; where they are is read afresh at every hit.
+/// and the graphics' own settings alone, so a canvas's list is kept until the tree changes within it or above it; where they are
+/// is read afresh at every hit.
 /// </summary>
 internal sealed class HitTargets
 {
     private readonly Dictionary<Canvas, Targets> _byCanvas = [];
     private readonly HashSet<SceneObject> _changed = [];
+    private readonly List<Canvas> _below = [];
     private long _treeVersion = -1;
 
     public ReadOnlySpan<UiItem> Of(Canvas canvas)
@@ -29,6 +31,7 @@ internal sealed class HitTargets
         var known = world.ChangesSince(_treeVersion, out var changes);
         _treeVersion = world.TreeVersion;
         _changed.Clear();
+        _below.Clear();
         foreach (var where in changes)
         {
             if (where is null)
@@ -37,15 +40,25 @@ internal sealed class HitTargets
                 break;
             }
 
+            // A change within a canvas alters what it holds; one at or above it can hide it or pass the pointer through it.
             if (_changed.Add(where))
+            {
                 MarkCanvasesAbove(where);
+                where.CollectInChildren(_below, includeInactive: true);
+            }
+        }
+
+        foreach (var canvas in _below)
+        {
+            if (_byCanvas.TryGetValue(canvas, out var targets))
+                targets.IsStale = true;
         }
 
         foreach (var (canvas, targets) in _byCanvas)
         {
             if (canvas.IsDestroyed)
                 _byCanvas.Remove(canvas);
-            else if (!known || IsUnderChange(canvas.Object))
+            else if (!known)
                 targets.IsStale = true;
         }
     }
@@ -63,18 +76,6 @@ internal sealed class HitTargets
         }
     }
 
-    /// <summary>Whether the tree changed at the object or above it, which can hide it or pass the pointer through it.</summary>
-    private bool IsUnderChange(SceneObject target)
-    {
-        for (var above = target; above is not null; above = above.Parent)
-        {
-            if (_changed.Contains(above))
-                return true;
-        }
-
-        return false;
-    }
-
     private sealed class Targets
     {
         public bool IsStale { get; set; } = true;
@@ -86,7 +87,7 @@ internal sealed class HitTargets
             Items.Clear();
             foreach (ref readonly var item in Runtime.Shared<DrawOrder>().Contents(canvas))
             {
-                if (item is { TakesPointer: true, Visual: Graphic })
+                if (item is { TakesPointer: true, Visual: Graphic { CatchesPointer: true } })
                     Items.Add(item);
             }
         }
