@@ -8,6 +8,8 @@ public abstract class NavPiece : Component
     protected override void OnDisable() => NavGraph.Invalidate();
 
     internal override void OnMoved() => NavGraph.Invalidate();
+
+    internal override bool HearsMoves => true;
 }
 
 /// <summary>A level convex polygon that agents can walk on. Surfaces that share a corner or an edge are joined.</summary>

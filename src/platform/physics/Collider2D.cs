@@ -41,6 +41,8 @@ public abstract class Collider2D : Component
 
     internal override void OnMoved() => Changed();
 
+    internal override bool HearsMoves => true;
+
     internal Rect Settle()
     {
         _stale = false;

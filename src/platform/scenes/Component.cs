@@ -97,6 +97,9 @@ public abstract partial class Component : Entity
     /// <summary>Its object moved in the world for the first time since its placement was last read.</summary>
     internal virtual void OnMoved() { }
 
+    /// <summary>Whether <see cref="OnMoved"/> does anything; moves are only passed on to the few that listen.</summary>
+    internal virtual bool HearsMoves => false;
+
     internal void NotifyPause(bool paused) => OnPause(paused);
 
     internal void NotifyQuit() => OnQuit();

@@ -138,8 +138,12 @@ public sealed partial class SceneObject
             return;
 
         _moved = true;
-        foreach (var component in _components)
-            component.OnMoved();
+        if (_moveListeners > 0)
+        {
+            foreach (var component in _components)
+                component.OnMoved();
+        }
+
         foreach (var child in _children)
             child.MarkMoved();
     }

@@ -7,6 +7,9 @@ public sealed partial class SceneObject : Entity
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
+
+    /// <summary>How many of its components hear of its moves.</summary>
+    private int _moveListeners;
     private List<string>? _tags;
     private bool _ending;
 
@@ -204,12 +207,14 @@ public sealed partial class SceneObject : Entity
 
         component.Object = this;
         _components.Add(component);
+        _moveListeners += component.HearsMoves ? 1 : 0;
         World.NoteTreeChange(this);
     }
 
     internal void Detach(Component component)
     {
-        _components.Remove(component);
+        if (_components.Remove(component))
+            _moveListeners -= component.HearsMoves ? 1 : 0;
         World.NoteTreeChange(this);
     }
 
@@ -230,6 +235,7 @@ public sealed partial class SceneObject : Entity
         _children.ForEach(static child => child.Release());
         _components.Clear();
         _children.Clear();
+        _moveListeners = 0;
     }
 
     private void Link(SceneObject? parent)
