@@ -48,7 +48,6 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     /// <summary>Ends the contacts of a collider that is switched off or destroyed, while it can still be read.</summary>
     public void Drop(TCollider collider)
     {
-        // A listener told of a parting may switch off another collider, so the count is read afresh.
         for (var i = 0; i < _pairs.Count; i++)
         {
             var pair = _pairs[i];
