@@ -47,7 +47,7 @@ internal sealed class DrawOrder
 
     /// <summary>
     /// Whether a canvas is shown, and under which root, changes only with the canvas and the objects above it, so only the
-    /// canvases at or under a change are looked at again. False where a change may be anywhere.
+    /// canvases at or under a change are looked at again; the caller sorts them in. False where a change may be anywhere.
     /// </summary>
     private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes)
     {
@@ -68,7 +68,6 @@ internal sealed class DrawOrder
         _sheets.RemoveAll(_isStale);
         foreach (var canvas in _again)
             AddIfShown(canvas);
-        Resort(CollectionsMarshal.AsSpan(_sheets));
         return true;
     }
 
