@@ -143,8 +143,10 @@ public sealed partial class SceneObject : Entity
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this) || parent.IsInScene != IsInScene))
             throw new InvalidOperationException($"{Name} cannot be put under {parent.Name}.");
 
+        // Nothing holds a top object, so only a parent left behind sees a change where the object was.
         var (oldParent, position, rotation, scale) = (Parent, Position, Rotation, WorldScale);
-        World.NoteTreeChange(oldParent);
+        if (oldParent is not null)
+            World.NoteTreeChange(oldParent);
         Siblings?.Remove(this);
         Link(parent);
         MarkMoved();

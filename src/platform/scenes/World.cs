@@ -67,8 +67,10 @@ internal sealed class World
         if (setting == value)
             return;
 
+        // A component that is on no object yet is in no tree; attaching it is noted.
         setting = value;
-        NoteTreeChange(owner.Object);
+        if (owner.Object is { } where)
+            NoteTreeChange(where);
     }
 
     /// <summary>Where the tree has changed since a version, null standing for anywhere; false once that is no longer known.</summary>

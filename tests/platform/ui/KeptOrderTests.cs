@@ -1,0 +1,163 @@
+namespace Vantor.Tests;
+
+/// <summary>The shown canvases and their hit lists are kept from frame to frame; they must match what a fresh look would find.</summary>
+public sealed class KeptOrderTests
+{
+    [Fact]
+    public void Whatever_is_done_to_the_tree_the_kept_canvases_and_hit_lists_match_fresh_ones()
+    {
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            var random = new Random(seed);
+            List<SceneObject> pool = [];
+            void Build(string name)
+            {
+                var hud = new SceneObject(name) { IsPersistent = random.Next(3) == 0 };
+                hud.Add(new Canvas { SortingOrder = random.Next(3) });
+                pool.Add(hud);
+                for (var i = 0; i < 4; i++)
+                    pool.Add(Box(pool[^(1 + random.Next(Math.Min(pool.Count, 2)))], $"{name} {i}"));
+            }
+
+            using var stage = new Stage(options => options with { Scenes = [new("one", () => Build("one")), new("two", () => Build("two"))] });
+            var overlay = stage.Add(new Canvas()).Object;
+            overlay.IsPersistent = true;
+            pool.Add(overlay);
+            for (var i = 0; i < 12; i++)
+                pool.Add(Box(pool[random.Next(pool.Count)], $"box {i}"));
+
+            var template = new Template("badge", root =>
+            {
+                Place(root);
+                root.Add(new Image { CatchesPointer = false });
+                root.Add(new Canvas { OverrideSorting = true, SortingOrder = 3 });
+                Box(root, "badge mark");
+            });
+
+            for (var step = 0; step < 300; step++)
+            {
+                pool.RemoveAll(static target => target.IsDestroyed);
+                var target = pool[random.Next(pool.Count)];
+                var component = target.Components.Count > 0 ? target.Components[random.Next(target.Components.Count)] : null;
+                Change(stage, random, pool, template, target, target == overlay ? null : component, mayGo: target != overlay);
+                if (random.Next(3) == 0)
+                    stage.Frames();
+                if (random.Next(2) == 0)
+                    AssertAsFresh($"seed {seed}, step {step}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_setting_made_before_attaching_and_a_top_object_taken_under_a_parent_are_noted_where_they_happen()
+    {
+        using var stage = new Stage();
+        var canvas = stage.Add(new Canvas()).Object;
+        var world = stage.Runtime.World;
+        var from = world.TreeVersion;
+
+        var badge = new SceneObject("badge");
+        badge.Add(new Image { CatchesPointer = false, Maskable = false, Enabled = false });
+        badge.Add(new OpacityGroup { BlocksPointer = false });
+        badge.SetParent(canvas);
+
+        Assert.True(world.ChangesSince(from, out var changes));
+        Assert.DoesNotContain(null, changes.ToArray());
+    }
+
+    private static void Change(
+        Stage stage, Random random, List<SceneObject> pool, Template template, SceneObject target, Component? component, bool mayGo)
+    {
+        switch (random.Next(20))
+        {
+            case 0 when mayGo:
+                target.SetActive(!target.IsActive);
+                break;
+            case 1 when mayGo && pool[random.Next(pool.Count)] is var parent && !parent.IsWithin(target):
+                target.SetParent(random.Next(5) == 0 ? null : parent, keepWorld: random.Next(2) == 0);
+                break;
+            case 2:
+                target.SiblingIndex = random.Next(4);
+                break;
+            case 3:
+                target.Add(new Canvas { OverrideSorting = random.Next(2) == 0, SortingOrder = random.Next(-2, 3) });
+                break;
+            case 4:
+                target.Add(new Image { CatchesPointer = random.Next(3) != 0, Maskable = random.Next(2) == 0 });
+                break;
+            case 5:
+                target.Add(new OpacityGroup { BlocksPointer = random.Next(2) == 0 });
+                break;
+            case 6:
+                target.Add<RectMask>();
+                break;
+            case 7:
+                target.Add(new Raycaster { Enabled = random.Next(2) == 0 });
+                break;
+            case 8:
+                target.Add<SortingGroup>();
+                break;
+            case 9 when component is not null:
+                component.DestroyNow();
+                break;
+            case 10 when component is not null:
+                component.Enabled = !component.Enabled;
+                break;
+            case 11 when component is Graphic graphic:
+                (graphic.CatchesPointer, graphic.Maskable) = (random.Next(2) == 0, random.Next(2) == 0);
+                break;
+            case 12 when component is OpacityGroup group:
+                group.BlocksPointer = !group.BlocksPointer;
+                break;
+            case 13 when component is Canvas canvas:
+                (canvas.OverrideSorting, canvas.SortingOrder) = (!canvas.OverrideSorting, random.Next(-2, 3));
+                break;
+            case 14 when mayGo && random.Next(3) == 0:
+                target.Destroy();
+                break;
+            case 15 when mayGo && random.Next(3) == 0:
+                target.DestroyNow();
+                break;
+            case 16:
+                pool.Add(template.Instantiate(target));
+                break;
+            case 17:
+                pool.Add(target.Copy(pool[random.Next(pool.Count)]));
+                break;
+            case 18:
+                pool.Add(Box(target, $"box {pool.Count}"));
+                break;
+            case 19 when random.Next(4) == 0:
+                stage.Runtime.Open(random.Next(2) == 0 ? "one" : "two");
+                break;
+        }
+    }
+
+    private static void AssertAsFresh(string when)
+    {
+        var kept = Runtime.Shared<DrawOrder>().Canvases().ToArray();
+        var fresh = new DrawOrder().Canvases().ToArray();
+        Assert.True(kept.SequenceEqual(fresh), $"{when}: canvases {Names(kept)}, afresh {Names(fresh)}");
+
+        var freshTargets = new HitTargets();
+        foreach (var sheet in fresh)
+        {
+            var keptHits = Hits(Runtime.Shared<HitTargets>().Of(sheet.Canvas));
+            var freshHits = Hits(freshTargets.Of(sheet.Canvas));
+            Assert.True(keptHits.SequenceEqual(freshHits), $"{when}: hits on {sheet.Canvas} {Names(keptHits)}, afresh {Names(freshHits)}");
+        }
+
+        static (Component? Visual, RectMask? Mask)[] Hits(ReadOnlySpan<UiItem> items) => [.. items.ToArray().Select(static item => (item.Visual, item.Mask))];
+        static string Names<T>(IEnumerable<T> items) => string.Join(", ", items);
+    }
+
+    private static SceneObject Box(SceneObject parent, string name)
+    {
+        var box = new SceneObject(name, parent);
+        Place(box);
+        box.Add<Image>();
+        return box;
+    }
+
+    private static void Place(SceneObject target) => target.EnsureRect().Set(default, default, default, new(10, 10), new(80, 80));
+}
