@@ -14,12 +14,12 @@ internal enum Steps
 /// <summary>Everything that is in the scene, indexed for lookups and for the steps of a frame.</summary>
 internal sealed class World
 {
+    private const int ChangesKept = 4096;
+
     private readonly Dictionary<Type, List<Component>> _byType = [];
     private readonly Dictionary<string, List<SceneObject>> _byTag = [];
     private readonly List<Component>[] _byStep = [[], [], []];
     private readonly Dictionary<Type, List<Component>[]> _listsOfType = [];
-    private const int ChangesKept = 4096;
-
     private readonly Dictionary<List<Component>, int> _deadIn = [];
     private readonly Queue<Component> _awaitingStart = [];
     private readonly List<Entity> _doomed = [];
