@@ -25,9 +25,11 @@ public sealed class DayFlowTests : IDisposable
         _game.WaitUntilShown(Stories.Days[0].Title);
         _game.Click("合上日志");
         Assert.Equal(["Velloran"], Offered);
-        Assert.False(_game.IsShown("灯还没有睡"));
+        Assert.False(_game.IsShown("灯还没有睡") || _game.IsShown("悬停框"));
         _game.Hover("Velloran");
-        Assert.True(_game.IsShown("灯还没有睡"));
+        Assert.True(_game.IsShown("灯还没有睡") && _game.IsShown("悬停框"));
+        _game.Hover("今日收容");
+        Assert.False(_game.IsShown("灯还没有睡") || _game.IsShown("悬停框"));
         _game.Click("Velloran");
 
         Assert.False(_game.IsShown("点击收容") || _game.IsShown("灯还没有睡"));

@@ -31,6 +31,7 @@ public static class ChoicePanel
         var face = card.Sized(496, 640).Group("卡面").Inset(Theme.Margin, Theme.Margin).Skinned(Skin.LitCard);
         face.AsColumn(Theme.Gap, align: Anchor.Top);
         card.Add(new Button { Target = face.Get<Image>(), Colors = Skin.Tints });
+        card.Add(new HoverRing { Ring = face.Box("悬停框", Theme.Accent, Skin.Frame).Fill(-2).Hidden().Object });
 
         var portrait = face.Portrait(400);
         var name = face.Label("", TextStyle.Title, Anchor.Center).Named("Ulkar名称");
