@@ -17,6 +17,9 @@ public sealed class Runtime : IDisposable
     private static Runtime? _current;
 
     private readonly Dictionary<Type, object> _shared = [];
+
+    /// <summary>Lets go of what <see cref="Kept{T}"/> holds of this run.</summary>
+    private readonly List<Action<Runtime>> _forget = [];
     private bool _ended;
 
     public Runtime(RuntimeOptions options)
@@ -53,9 +56,18 @@ public sealed class Runtime : IDisposable
     /// <summary>The run's one instance of a class: the home of state that would otherwise be static and leak between runs.</summary>
     public static T Shared<T>() where T : class, new()
     {
-        var shared = Current._shared;
-        if (!shared.TryGetValue(typeof(T), out var instance))
-            shared[typeof(T)] = instance = new T();
+        var current = Current;
+        if (Kept<T>.Owner == current)
+            return Kept<T>.Instance!;
+
+        if (!current._shared.TryGetValue(typeof(T), out var instance))
+            current._shared[typeof(T)] = instance = new T();
+        (Kept<T>.Owner, Kept<T>.Instance) = (current, (T)instance);
+        current._forget.Add(static ended =>
+        {
+            if (Kept<T>.Owner == ended)
+                (Kept<T>.Owner, Kept<T>.Instance) = (null, null);
+        });
         return (T)instance;
     }
 
@@ -121,5 +133,13 @@ public sealed class Runtime : IDisposable
         World.Unload(includingPersistent: true);
         foreach (var instance in _shared.Values.OfType<IDisposable>().ToList())
             instance.Dispose();
+        _forget.ForEach(forget => forget(this));
+    }
+
+    /// <summary>The last run's instance of a class, which is asked for many times a frame, kept where no lookup is needed.</summary>
+    private static class Kept<T>
+    {
+        public static Runtime? Owner;
+        public static T? Instance;
     }
 }

@@ -3,8 +3,6 @@ namespace Vantor.Platform;
 /// <summary>A flat shape that queries find and that triggers notice, for as long as it is enabled.</summary>
 public abstract class Collider2D : Component
 {
-    private const int NoProxy = -1;
-
     private bool _stale;
 
     /// <summary>Whether overlaps with it raise trigger events.</summary>
@@ -15,11 +13,17 @@ public abstract class Collider2D : Component
 
     public Bounds Bounds => new(ShapeNow.Around, Position.Z);
 
-    /// <summary>Its entry in the broad phase.</summary>
-    internal int Proxy { get; set; } = NoProxy;
+    /// <summary>Where the broad phase files it.</summary>
+    internal CellIndex.Entry Filing { get; set; }
+
+    /// <summary>The broad phase's last query that met it, so that a query takes it once.</summary>
+    internal int LastQuery { get; set; }
 
     /// <summary>The shape as the broad phase last saw it.</summary>
     internal Shape2D Shape { get; private set; }
+
+    /// <summary>The box around that shape.</summary>
+    internal Rect Box { get; private set; }
 
     private Shape2D ShapeNow => ShapeAt(Object.ToPlane);
 
@@ -43,11 +47,11 @@ public abstract class Collider2D : Component
 
     internal override bool HearsMoves => true;
 
-    internal Rect Settle()
+    internal void Settle()
     {
         _stale = false;
         Shape = ShapeNow;
-        return Shape.Around;
+        Box = Shape.Around;
     }
 
     private protected abstract Shape2D ShapeAt(in Matrix3x2 placement);

@@ -7,8 +7,7 @@ internal sealed class Contacts<TCollider> where TCollider : Component
     private static readonly Event Stay = static (listener, other) => listener.OnTriggerStay(other);
     private static readonly Event Exit = static (listener, other) => listener.OnTriggerExit(other);
 
-    /// <summary>Whether a listener class does something when a contact lasts; most only hear of its start and end.</summary>
-    private static readonly Dictionary<Type, bool> HearsStay = [];
+    private static readonly (TriggerHearing All, TriggerHearing Stays) Hearing = TriggerHearings.For<TCollider>();
 
     /// <summary>In the order in which the pairs met. A parted pair stays until the next round, so that a round needs no copy.</summary>
     private readonly List<Pair> _pairs = [];
@@ -86,24 +85,15 @@ internal sealed class Contacts<TCollider> where TCollider : Component
 
     private static void Tell(SceneObject target, Event raise, TCollider other)
     {
+        var heard = raise == Stay ? Hearing.Stays : Hearing.All;
+        if ((target.TriggerHearing & heard) == 0)
+            return;
+
         for (var i = 0; i < target.ComponentSpan.Length && target.IsActiveInScene; i++)
         {
-            if (target.ComponentSpan[i] is { HasEnded: false } component and ITriggerListener && component is ITriggerListener<TCollider>
-                && (raise != Stay || Hears(component.GetType())))
+            if ((target.KindSpan[i].Hearing & heard) != 0 && target.ComponentSpan[i] is { HasEnded: false } component)
                 component.Guarded((raise, other), static (self, call) => call.raise((ITriggerListener<TCollider>)self, call.other));
         }
-    }
-
-    private static bool Hears(Type listener)
-    {
-        if (!HearsStay.TryGetValue(listener, out var hears))
-        {
-            var map = listener.GetInterfaceMap(typeof(ITriggerListener<TCollider>));
-            var stay = Array.FindIndex(map.InterfaceMethods, static method => method.Name == nameof(ITriggerListener<>.OnTriggerStay));
-            HearsStay[listener] = hears = map.TargetMethods[stay].DeclaringType != map.InterfaceType;
-        }
-
-        return hears;
     }
 
     private sealed class Pair(TCollider a, TCollider b)

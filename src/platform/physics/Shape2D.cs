@@ -27,7 +27,9 @@ internal readonly record struct Shape2D(Vector2 Center, Vector2 Axis, Vector2 Ha
         if (Half == default)
             return other.Overlaps(this);
 
-        foreach (var axis in (ReadOnlySpan<Vector2>)[Axis, Across, other.Axis, other.Across])
+        // Boxes turned alike share their axes, which need testing once.
+        ReadOnlySpan<Vector2> axes = Axis == other.Axis ? [Axis, Across] : [Axis, Across, other.Axis, other.Across];
+        foreach (var axis in axes)
         {
             if (MathF.Abs(Vector2.Dot(other.Center - Center, axis)) > Reach(axis) + other.Reach(axis))
                 return false;

@@ -1,37 +1,27 @@
-using nkast.Aether.Physics2D.Collision;
-
 namespace Vantor.Platform;
 
 /// <summary>The enabled 2D colliders of a run, in a broad phase that catches up with their moves when it is next asked.</summary>
 internal sealed class Space2D
 {
-    private readonly DynamicTree<Collider2D> _tree = new();
+    private readonly CellIndex _index = new();
     private readonly List<Collider2D> _stale = [];
     private readonly List<Collider2D> _movedSinceStep = [];
     private readonly HashSet<Collider2D> _seen = [];
     private readonly List<Collider2D> _near = [];
-    private readonly BroadPhaseQueryCallback _collect;
     private readonly Contacts<Collider2D> _contacts = new();
-
-    public Space2D() => _collect = proxy =>
-    {
-        _near.Add(_tree.GetUserData(proxy));
-        return true;
-    };
 
     public static Space2D Current => Runtime.Shared<Space2D>();
 
     public void Add(Collider2D collider)
     {
-        var box = ToBox(collider.Settle());
-        collider.Proxy = _tree.AddProxy(ref box);
-        _tree.SetUserData(collider.Proxy, collider);
+        collider.Settle();
+        _index.Add(collider);
         NoteMove(collider);
     }
 
     public void Remove(Collider2D collider)
     {
-        _tree.RemoveProxy(collider.Proxy);
+        _index.Remove(collider);
         _contacts.Drop(collider);
     }
 
@@ -42,8 +32,7 @@ internal sealed class Space2D
     {
         CatchUp();
         _near.Clear();
-        var box = ToBox(area);
-        _tree.Query(_collect, ref box);
+        _index.Query(area, _near);
         _near.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         return _near;
     }
@@ -57,7 +46,7 @@ internal sealed class Space2D
             if (!collider.IsRunning)
                 continue;
 
-            foreach (var other in Near(collider.Shape.Around))
+            foreach (var other in Near(collider.Box))
             {
                 if (other != collider && Trigger(collider, other))
                     _contacts.Touch(collider, other);
@@ -76,8 +65,8 @@ internal sealed class Space2D
             if (!collider.IsRunning)
                 continue;
 
-            var box = ToBox(collider.Settle());
-            _tree.MoveProxy(collider.Proxy, ref box, default);
+            collider.Settle();
+            _index.Move(collider);
             NoteMove(collider);
         }
 
@@ -91,6 +80,4 @@ internal sealed class Space2D
     }
 
     private static bool Trigger(Collider2D a, Collider2D b) => (a.IsTrigger || b.IsTrigger) && a.Shape.Overlaps(b.Shape);
-
-    private static AABB ToBox(Rect rect) => new(new(rect.X, rect.Y), new(rect.Max.X, rect.Max.Y));
 }

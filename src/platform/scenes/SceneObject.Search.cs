@@ -6,12 +6,23 @@ public sealed partial class SceneObject
     /// <summary>The object's first component of a class or interface.</summary>
     public T? Get<T>() where T : class
     {
-        // Most lookups are for a sealed class, and comparing types is several times cheaper than a cast in generic code.
-        var isSealed = Kind<T>.IsSealed;
+        // Most lookups are for a sealed class, whose components are found by their class alone, without reading any of them.
+        if (Kind<T>.IsSealed)
+        {
+            var kinds = KindSpan;
+            for (var i = 0; i < kinds.Length; i++)
+            {
+                if (kinds[i].Type == typeof(T))
+                    return (T)(object)_components[i];
+            }
+
+            return null;
+        }
+
         foreach (var component in ComponentSpan)
         {
-            if (isSealed ? component.GetType() == typeof(T) : component is T)
-                return component as T;
+            if (component is T found)
+                return found;
         }
 
         return null;

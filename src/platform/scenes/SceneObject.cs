@@ -8,6 +8,9 @@ public sealed partial class SceneObject : Entity
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
 
+    /// <summary>The class of each component and the triggers it hears, beside the list, so that a search reads no component.</summary>
+    private readonly List<(Type Type, TriggerHearing Hearing)> _kinds = [];
+
     /// <summary>How many of its components hear of its moves.</summary>
     private int _moveListeners;
     private List<string>? _tags;
@@ -81,6 +84,12 @@ public sealed partial class SceneObject : Entity
 
     /// <inheritdoc cref="ChildSpan"/>
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
+
+    /// <inheritdoc cref="_kinds"/>
+    internal ReadOnlySpan<(Type Type, TriggerHearing Hearing)> KindSpan => CollectionsMarshal.AsSpan(_kinds);
+
+    /// <summary>The trigger events that any of its components does something with, so that a contact can pass an object by.</summary>
+    internal TriggerHearing TriggerHearing { get; private set; }
 
     private static World World => Runtime.Current.World;
     private List<SceneObject>? Siblings => Parent?._children ?? (IsInScene ? World.Roots : null);
@@ -209,14 +218,24 @@ public sealed partial class SceneObject : Entity
 
         component.Object = this;
         _components.Add(component);
+        _kinds.Add((component.GetType(), TriggerHearings.Of(component.GetType())));
         _moveListeners += component.HearsMoves ? 1 : 0;
+        TriggerHearing |= _kinds[^1].Hearing;
         World.NoteTreeChange(this);
     }
 
     internal void Detach(Component component)
     {
-        if (_components.Remove(component))
+        if (_components.IndexOf(component) is var index and >= 0)
+        {
+            _components.RemoveAt(index);
+            _kinds.RemoveAt(index);
             _moveListeners -= component.HearsMoves ? 1 : 0;
+            TriggerHearing = TriggerHearing.None;
+            foreach (var (_, hearing) in _kinds)
+                TriggerHearing |= hearing;
+        }
+
         World.NoteTreeChange(this);
     }
 
@@ -236,8 +255,10 @@ public sealed partial class SceneObject : Entity
         _components.ForEach(static component => component.Release());
         _children.ForEach(static child => child.Release());
         _components.Clear();
+        _kinds.Clear();
         _children.Clear();
         _moveListeners = 0;
+        TriggerHearing = TriggerHearing.None;
     }
 
     private void Link(SceneObject? parent)

@@ -1,0 +1,141 @@
+namespace Vantor.Platform;
+
+/// <summary>
+/// The broad phase: colliders filed under the square cells that their boxes cover, so that a query reads only the cells of
+/// its own area and its cost follows what is near it rather than how many there are. A box that covers many cells, and a
+/// query over such an area, is tried against every collider instead.
+/// </summary>
+internal sealed class CellIndex
+{
+    private const float CellSize = 4;
+    private const long MostCells = 64;
+
+    /// <summary>Shapes that only touch overlap, so boxes that nearly touch are near.</summary>
+    private const float Slack = 1e-3f;
+
+    private readonly Dictionary<Cell, List<Collider2D>> _cells = [];
+    private readonly List<Collider2D> _all = [];
+    private readonly List<Collider2D> _wide = [];
+    private int _query;
+
+    public void Add(Collider2D collider)
+    {
+        collider.Filing = new(Span.Of(collider.Box), _all.Count);
+        _all.Add(collider);
+        File(collider, collider.Filing.Cells);
+    }
+
+    public void Remove(Collider2D collider)
+    {
+        Unfile(collider, collider.Filing.Cells);
+        var last = _all[^1];
+        _all[collider.Filing.Place] = last;
+        last.Filing = last.Filing with { Place = collider.Filing.Place };
+        _all.RemoveAt(_all.Count - 1);
+    }
+
+    /// <summary>Files a collider again after its box changed.</summary>
+    public void Move(Collider2D collider)
+    {
+        var cells = Span.Of(collider.Box);
+        if (cells == collider.Filing.Cells)
+            return;
+
+        Unfile(collider, collider.Filing.Cells);
+        collider.Filing = collider.Filing with { Cells = cells };
+        File(collider, cells);
+    }
+
+    /// <summary>Appends the colliders whose boxes reach into an area, each once, in no particular order.</summary>
+    public void Query(Rect area, List<Collider2D> into)
+    {
+        var cells = Span.Of(area);
+        if (cells.IsWide)
+        {
+            foreach (var collider in _all)
+                TakeIfNear(collider, area, into);
+            return;
+        }
+
+        // A collider filed under several of the cells is taken only the first time it is met.
+        var query = ++_query;
+        foreach (var collider in _wide)
+            TakeIfNear(collider, area, into);
+        for (var y = cells.Low.Y; y <= cells.High.Y; y++)
+        {
+            for (var x = cells.Low.X; x <= cells.High.X; x++)
+            {
+                if (!_cells.TryGetValue(new(x, y), out var filed))
+                    continue;
+
+                foreach (var collider in filed)
+                {
+                    if (collider.LastQuery != query)
+                    {
+                        collider.LastQuery = query;
+                        TakeIfNear(collider, area, into);
+                    }
+                }
+            }
+        }
+    }
+
+    private static void TakeIfNear(Collider2D collider, Rect area, List<Collider2D> into)
+    {
+        var box = collider.Box;
+        if (box.X <= area.Max.X + Slack && area.X <= box.Max.X + Slack && box.Y <= area.Max.Y + Slack && area.Y <= box.Max.Y + Slack)
+            into.Add(collider);
+    }
+
+    private void File(Collider2D collider, Span cells)
+    {
+        if (cells.IsWide)
+        {
+            _wide.Add(collider);
+            return;
+        }
+
+        for (var y = cells.Low.Y; y <= cells.High.Y; y++)
+        {
+            for (var x = cells.Low.X; x <= cells.High.X; x++)
+            {
+                if (!_cells.TryGetValue(new(x, y), out var filed))
+                    _cells[new(x, y)] = filed = [];
+                filed.Add(collider);
+            }
+        }
+    }
+
+    private void Unfile(Collider2D collider, Span cells)
+    {
+        if (cells.IsWide)
+        {
+            _wide.Remove(collider);
+            return;
+        }
+
+        for (var y = cells.Low.Y; y <= cells.High.Y; y++)
+        {
+            for (var x = cells.Low.X; x <= cells.High.X; x++)
+                _cells[new(x, y)].Remove(collider);
+        }
+    }
+
+    /// <summary>Where a collider is filed: its cells, and its place in the list of all.</summary>
+    internal readonly record struct Entry(Span Cells, int Place);
+
+    /// <summary>The cells that a box covers, from its lowest corner to its highest.</summary>
+    internal readonly record struct Span(Cell Low, Cell High)
+    {
+        /// <summary>Too many cells to walk: the box is tried by every query, and such a query tries every box.</summary>
+        public bool IsWide => (long)(High.X - Low.X + 1) * (High.Y - Low.Y + 1) > MostCells;
+
+        public static Span Of(Rect box) => new(CellAt(box.Min - new Vector2(Slack)), CellAt(box.Max + new Vector2(Slack)));
+
+        // Far-off and undefined coordinates are held to a range in which counting cells cannot overflow.
+        private static Cell CellAt(Vector2 point) => new(Whole(point.X), Whole(point.Y));
+
+        private static int Whole(float coordinate) =>
+            float.IsNaN(coordinate) ? 0 : (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -1 << 24, 1 << 24);
+    }
+}
