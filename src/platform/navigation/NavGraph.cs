@@ -41,6 +41,10 @@ internal sealed class NavGraph
         NavPoint? nearest = null;
         foreach (var polygon in _polygons)
         {
+            // A surface that lies wholly out of reach is passed by; the margin covers rounding.
+            if (polygon.LeastDistance(point) > within * 1.0001f + 1e-4f)
+                continue;
+
             var candidate = polygon.ClosestPoint(point);
             if (Vector3.Distance(candidate, point) is var distance && distance <= within && Joined(reachableFrom ?? polygon, polygon))
                 (nearest, within) = (new(polygon, candidate), distance);

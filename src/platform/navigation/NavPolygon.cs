@@ -3,8 +3,15 @@ namespace Vantor.Platform;
 /// <summary>A surface as it lies in the world, with the junctions of the graph that are on it.</summary>
 internal sealed class NavPolygon(Vector3[] corners)
 {
+    private readonly (Vector3 Low, Vector3 High) _box = corners.Length == 0
+        ? default
+        : (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+
     public Vector3[] Corners => corners;
     public List<int> Junctions { get; } = [];
+
+    /// <summary>No point of the surface is nearer than this, as none lies outside the box around its corners.</summary>
+    public float LeastDistance(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, _box.Low, _box.High));
 
     public Vector3 ClosestPoint(Vector3 point)
     {

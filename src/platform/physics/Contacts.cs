@@ -85,7 +85,8 @@ internal sealed class Contacts<TCollider> where TCollider : Component
 
     private static void Tell(SceneObject target, Event raise, TCollider other)
     {
-        var heard = raise == Stay ? Hearing.Stays : Hearing.All;
+        // The events are the three fields above, so they are told apart by reference, which costs far less than comparing delegates.
+        var heard = ReferenceEquals(raise, Stay) ? Hearing.Stays : Hearing.All;
         if ((target.TriggerHearing & heard) == 0)
             return;
 

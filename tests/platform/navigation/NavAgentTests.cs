@@ -67,3 +67,37 @@ public sealed class NavAgentTests : IDisposable
         return _agent.Position.Y;
     }
 }
+
+public sealed class NavMeshTests
+{
+    [Fact]
+    public void A_sample_finds_the_nearest_point_of_all_surfaces_within_reach()
+    {
+        var random = new Random(3);
+        using var stage = new Stage();
+        List<NavSurface> surfaces = [];
+        for (var i = 0; i < 25; i++)
+        {
+            var (x, z) = (random.NextSingle() * 60 - 30, random.NextSingle() * 20 - 10);
+            var surface = random.Next(3) == 0
+                ? NavSurface.Strip(x, x + random.NextSingle() * 8)
+                : NavSurface.Floor(new(x, z, random.NextSingle() * 8, random.NextSingle() * 4));
+            surfaces.Add(stage.Add(surface));
+            surface.Object.Position = new(0, random.Next(3) * 4, 0);
+        }
+
+        for (var probe = 0; probe < 300; probe++)
+        {
+            var point = new Vector3(random.NextSingle() * 80 - 40, random.NextSingle() * 10 - 1, random.NextSingle() * 30 - 15);
+            var within = (float[])[0.5f, 2, 12, float.MaxValue];
+            var reach = within[random.Next(within.Length)];
+            var nearest = surfaces.Select(surface => surface.ToPolygon().ClosestPoint(point))
+                .MinBy(candidate => Vector3.Distance(candidate, point));
+
+            var found = NavMesh.Sample(point, reach, out var sampled);
+            Assert.Equal(Vector3.Distance(nearest, point) <= reach, found);
+            if (found)
+                Assert.Equal(Vector3.Distance(nearest, point), Vector3.Distance(sampled, point), 4);
+        }
+    }
+}
