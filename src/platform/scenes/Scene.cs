@@ -35,6 +35,9 @@ public static class Scene
     /// </summary>
     public static long TreeVersion => World.TreeVersion;
 
+    /// <summary>Whether the tree may have changed at an object or anywhere under it since a <see cref="TreeVersion"/>.</summary>
+    public static bool ChangedUnder(SceneObject target, long since) => World.ChangedAtOrUnder(target, since);
+
     public static T? Find<T>(bool includeInactive = false) where T : Component
     {
         foreach (var component in Each<T>(includeInactive))

@@ -24,6 +24,9 @@ internal sealed class World
     private readonly Queue<Component> _awaitingStart = [];
     private readonly List<Entity> _doomed = [];
     private readonly List<SceneObject?> _changedAt = [];
+    private readonly HashSet<SceneObject> _changed = [];
+    private readonly HashSet<SceneObject> _changedOrAbove = [];
+    private (long From, long To) _gathered = (-1, -1);
     private long _changesFrom;
     private long _lastOrder;
 
@@ -78,6 +81,56 @@ internal sealed class World
     {
         where = version >= _changesFrom ? CollectionsMarshal.AsSpan(_changedAt)[(int)(version - _changesFrom)..] : default;
         return version >= _changesFrom;
+    }
+
+    /// <summary>Whether the tree may have changed at an object or under it since a version: what a search of its subtree depends on.</summary>
+    public bool ChangedAtOrUnder(SceneObject target, long version) => !Gather(version) || _changedOrAbove.Contains(target);
+
+    /// <summary>Whether the tree may have changed at an object or above it since a version: what it takes from its ancestors.</summary>
+    public bool ChangedAtOrAbove(SceneObject target, long version)
+    {
+        if (!Gather(version))
+            return true;
+
+        for (var at = target; at is not null; at = at.Parent)
+        {
+            if (_changed.Contains(at))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Gathers the objects changed since a version and all those above them, once for each version and state of the tree that is
+    /// asked about, as many objects ask the same of one frame's changes. False where a change may be anywhere.
+    /// </summary>
+    private bool Gather(long version)
+    {
+        if (_gathered == (version, TreeVersion))
+            return _gathered.From >= 0;
+
+        _changed.Clear();
+        _changedOrAbove.Clear();
+        var known = ChangesSince(version, out var changes);
+        foreach (var where in changes)
+        {
+            if (where is null)
+            {
+                known = false;
+                break;
+            }
+
+            if (!_changed.Add(where))
+                continue;
+
+            for (var at = where; at is not null && _changedOrAbove.Add(at); at = at.Parent)
+            {
+            }
+        }
+
+        _gathered = (known ? version : -1, TreeVersion);
+        return known;
     }
 
     public void Add(Component component)

@@ -39,11 +39,24 @@ public sealed class KeptOrderTests
                 pool.RemoveAll(static target => target.IsDestroyed);
                 var target = pool[random.Next(pool.Count)];
                 var component = target.Components.Count > 0 ? target.Components[random.Next(target.Components.Count)] : null;
+                var (version, watched) = (Scene.TreeVersion, pool.Where(static watched => !watched.IsDestroyed).ToList());
+                var before = watched.ConvertAll(static watched => (Under: Shape(watched), Above: ShapeAbove(watched)));
                 Change(stage, random, pool, template, target, target == overlay ? null : component, mayGo: target != overlay);
                 if (random.Next(3) == 0)
                     stage.Frames();
                 if (random.Next(2) == 0)
                     AssertAsFresh($"seed {seed}, step {step}");
+
+                // Whatever differs at or under an object, or at or above it, must be reported as a possible change.
+                for (var i = 0; i < watched.Count; i++)
+                {
+                    if (watched[i].IsDestroyed)
+                        continue;
+                    if (Shape(watched[i]) != before[i].Under)
+                        Assert.True(Scene.ChangedUnder(watched[i], version), $"seed {seed}, step {step}: under {watched[i]}");
+                    if (ShapeAbove(watched[i]) != before[i].Above)
+                        Assert.True(stage.Runtime.World.ChangedAtOrAbove(watched[i], version), $"seed {seed}, step {step}: above {watched[i]}");
+                }
             }
         }
     }
@@ -107,7 +120,7 @@ public sealed class KeptOrderTests
                 (graphic.CatchesPointer, graphic.Maskable) = (random.Next(2) == 0, random.Next(2) == 0);
                 break;
             case 12 when component is OpacityGroup group:
-                group.BlocksPointer = !group.BlocksPointer;
+                (group.BlocksPointer, group.Interactable) = (!group.BlocksPointer, random.Next(2) == 0);
                 break;
             case 13 when component is Canvas canvas:
                 (canvas.OverrideSorting, canvas.SortingOrder) = (!canvas.OverrideSorting, random.Next(-2, 3));
@@ -150,6 +163,18 @@ public sealed class KeptOrderTests
         static (Component? Visual, RectMask? Mask)[] Hits(ReadOnlySpan<UiItem> items) => [.. items.ToArray().Select(static item => (item.Visual, item.Mask))];
         static string Names<T>(IEnumerable<T> items) => string.Join(", ", items);
     }
+
+    /// <summary>What a search of an object's subtree could tell apart.</summary>
+    private static string Shape(SceneObject top) =>
+        $"{Own(top)}[{string.Join(",", top.Children.Select(Shape))}]";
+
+    /// <summary>What an object takes from those above it.</summary>
+    private static string ShapeAbove(SceneObject target) =>
+        target.Parent is { } parent ? $"{Own(target)}<{ShapeAbove(parent)}" : Own(target);
+
+    private static string Own(SceneObject target) =>
+        $"{target.GetHashCode()}:{target.Name}:{target.IsActive}:{string.Join("+", target.Components.Select(static component =>
+            $"{component.GetType().Name}:{component.Enabled}:{component is OpacityGroup { Interactable: true }}:{component is OpacityGroup { BlocksPointer: true }}"))}";
 
     private static SceneObject Box(SceneObject parent, string name)
     {

@@ -34,17 +34,17 @@ public sealed class Ulkar房间关联 : Component
 
     protected override void Update()
     {
-        // The searches find the same as last time while the tree is as it was.
+        // The searches find the same as last time while the room's part of the tree is as it was.
         var linked = 关联Ulkar房间门连接系统脚本.IsAlive();
-        if (_searched != (Scene.TreeVersion, linked))
+        if (_searched.Linked != linked || Scene.ChangedUnder(Object, _searched.TreeVersion))
         {
             if (linked)
                 刷新出口检测();
             刷新房间范围检测();
             刷新工作评价脚本检测();
-            _searched = (Scene.TreeVersion, linked);
         }
 
+        _searched = (Scene.TreeVersion, linked);
         更新冷却状态();
     }
 
