@@ -91,6 +91,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>The trigger events that any of its components does something with, so that a contact can pass an object by.</summary>
     internal TriggerHearing TriggerHearing { get; private set; }
 
+    /// <summary>The version of the tree before the last change at or under it that has been looked at; see <see cref="World.ChangedAtOrUnder"/>.</summary>
+    internal long ChangedUnderAt { get; set; } = -1;
+
     private static World World => Runtime.Current.World;
     private List<SceneObject>? Siblings => Parent?._children ?? (IsInScene ? World.Roots : null);
     private bool ShouldBeActive => IsInScene && IsActive && (Parent?.IsActiveInScene ?? true);

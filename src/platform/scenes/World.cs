@@ -24,10 +24,11 @@ internal sealed class World
     private readonly Queue<Component> _awaitingStart = [];
     private readonly List<Entity> _doomed = [];
     private readonly List<SceneObject?> _changedAt = [];
-    private readonly HashSet<SceneObject> _changed = [];
-    private readonly HashSet<SceneObject> _changedOrAbove = [];
-    private (long From, long To) _gathered = (-1, -1);
     private long _changesFrom;
+
+    /// <summary>How many of the changes have marked the objects above them, and the last change that may be anywhere.</summary>
+    private int _marked;
+    private long _anywhereAt = -1;
     private long _lastOrder;
 
     public List<SceneObject> Roots { get; } = [];
@@ -57,7 +58,7 @@ internal sealed class World
         if (world._changedAt.Count == ChangesKept)
         {
             world._changedAt.Clear();
-            world._changesFrom = world.TreeVersion;
+            (world._changesFrom, world._marked) = (world.TreeVersion, 0);
         }
 
         world.TreeVersion++;
@@ -84,53 +85,23 @@ internal sealed class World
     }
 
     /// <summary>Whether the tree may have changed at an object or under it since a version: what a search of its subtree depends on.</summary>
-    public bool ChangedAtOrUnder(SceneObject target, long version) => !Gather(version) || _changedOrAbove.Contains(target);
-
-    /// <summary>Whether the tree may have changed at an object or above it since a version: what it takes from its ancestors.</summary>
-    public bool ChangedAtOrAbove(SceneObject target, long version)
+    public bool ChangedAtOrUnder(SceneObject target, long version)
     {
-        if (!Gather(version))
+        if (version < _changesFrom)
             return true;
 
-        for (var at = target; at is not null; at = at.Parent)
+        // Each change marks the objects above it once, when it is first asked about, so that every asker reads one mark.
+        for (; _marked < _changedAt.Count; _marked++)
         {
-            if (_changed.Contains(at))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>
-    /// Gathers the objects changed since a version and all those above them, once for each version and state of the tree that is
-    /// asked about, as many objects ask the same of one frame's changes. False where a change may be anywhere.
-    /// </summary>
-    private bool Gather(long version)
-    {
-        if (_gathered == (version, TreeVersion))
-            return _gathered.From >= 0;
-
-        _changed.Clear();
-        _changedOrAbove.Clear();
-        var known = ChangesSince(version, out var changes);
-        foreach (var where in changes)
-        {
+            var at = _changesFrom + _marked;
+            var where = _changedAt[_marked];
             if (where is null)
-            {
-                known = false;
-                break;
-            }
-
-            if (!_changed.Add(where))
-                continue;
-
-            for (var at = where; at is not null && _changedOrAbove.Add(at); at = at.Parent)
-            {
-            }
+                _anywhereAt = at;
+            for (var above = where; above is not null; above = above.Parent)
+                above.ChangedUnderAt = at;
         }
 
-        _gathered = (known ? version : -1, TreeVersion);
-        return known;
+        return _anywhereAt >= version || target.ChangedUnderAt >= version;
     }
 
     public void Add(Component component)

@@ -40,22 +40,18 @@ public sealed class KeptOrderTests
                 var target = pool[random.Next(pool.Count)];
                 var component = target.Components.Count > 0 ? target.Components[random.Next(target.Components.Count)] : null;
                 var (version, watched) = (Scene.TreeVersion, pool.Where(static watched => !watched.IsDestroyed).ToList());
-                var before = watched.ConvertAll(static watched => (Under: Shape(watched), Above: ShapeAbove(watched)));
+                var before = watched.ConvertAll(Shape);
                 Change(stage, random, pool, template, target, target == overlay ? null : component, mayGo: target != overlay);
                 if (random.Next(3) == 0)
                     stage.Frames();
                 if (random.Next(2) == 0)
                     AssertAsFresh($"seed {seed}, step {step}");
 
-                // Whatever differs at or under an object, or at or above it, must be reported as a possible change.
+                // Whatever differs at or under an object must be reported as a possible change there.
                 for (var i = 0; i < watched.Count; i++)
                 {
-                    if (watched[i].IsDestroyed)
-                        continue;
-                    if (Shape(watched[i]) != before[i].Under)
+                    if (!watched[i].IsDestroyed && Shape(watched[i]) != before[i])
                         Assert.True(Scene.ChangedUnder(watched[i], version), $"seed {seed}, step {step}: under {watched[i]}");
-                    if (ShapeAbove(watched[i]) != before[i].Above)
-                        Assert.True(stage.Runtime.World.ChangedAtOrAbove(watched[i], version), $"seed {seed}, step {step}: above {watched[i]}");
                 }
             }
         }
@@ -167,10 +163,6 @@ public sealed class KeptOrderTests
     /// <summary>What a search of an object's subtree could tell apart.</summary>
     private static string Shape(SceneObject top) =>
         $"{Own(top)}[{string.Join(",", top.Children.Select(Shape))}]";
-
-    /// <summary>What an object takes from those above it.</summary>
-    private static string ShapeAbove(SceneObject target) =>
-        target.Parent is { } parent ? $"{Own(target)}<{ShapeAbove(parent)}" : Own(target);
 
     private static string Own(SceneObject target) =>
         $"{target.GetHashCode()}:{target.Name}:{target.IsActive}:{string.Join("+", target.Components.Select(static component =>

@@ -80,12 +80,12 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
         Target.Tint = _fade < 1 ? Color.Lerp(_fadeStart, goal, _fade) : goal;
     }
 
-    /// <summary>The groups above follow from the objects above, so their answer is kept while none of those changes.</summary>
+    /// <summary>The groups above follow from the shape of the tree, so their answer is kept while that stays the same.</summary>
     private bool GroupsAllow()
     {
-        var world = Runtime.Current.World;
-        if (_groups.TreeVersion != world.TreeVersion)
-            _groups = (world.TreeVersion, world.ChangedAtOrAbove(Object, _groups.TreeVersion) ? GroupsAllow(Object) : _groups.Allow);
+        var version = Runtime.Current.World.TreeVersion;
+        if (_groups.TreeVersion != version)
+            _groups = (version, GroupsAllow(Object));
         return _groups.Allow;
     }
 
