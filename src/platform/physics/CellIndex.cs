@@ -13,10 +13,10 @@ internal sealed class CellIndex
     /// <summary>Shapes that only touch overlap, so boxes that nearly touch are near.</summary>
     private const float Slack = 1e-3f;
 
-    private readonly Dictionary<Cell, List<Collider2D>> _cells = [];
+    private readonly CellMap _cells = new();
     private readonly List<Collider2D> _all = [];
     private readonly List<Collider2D> _wide = [];
-    private int _query;
+    private long _query;
 
     public void Add(Collider2D collider)
     {
@@ -65,7 +65,7 @@ internal sealed class CellIndex
         {
             for (var x = cells.Low.X; x <= cells.High.X; x++)
             {
-                if (!_cells.TryGetValue(new(x, y), out var filed))
+                if (_cells.Find(new(x, y)) is not { } filed)
                     continue;
 
                 foreach (var collider in filed)
@@ -99,9 +99,7 @@ internal sealed class CellIndex
         {
             for (var x = cells.Low.X; x <= cells.High.X; x++)
             {
-                if (!_cells.TryGetValue(new(x, y), out var filed))
-                    _cells[new(x, y)] = filed = [];
-                filed.Add(collider);
+                _cells.Make(new(x, y)).Add(collider);
             }
         }
     }
@@ -117,7 +115,60 @@ internal sealed class CellIndex
         for (var y = cells.Low.Y; y <= cells.High.Y; y++)
         {
             for (var x = cells.Low.X; x <= cells.High.X; x++)
-                _cells[new(x, y)].Remove(collider);
+                _cells.Find(new(x, y))!.Remove(collider);
+        }
+    }
+
+    /// <summary>
+    /// The lists of the cells, in a dense block that grows to take in every cell used, as a facility is compact; cells so far out
+    /// that the block would grow too large are looked up by their place instead.
+    /// </summary>
+    private sealed class CellMap
+    {
+        private const long MostInBlock = 1 << 16;
+
+        private readonly Dictionary<Cell, List<Collider2D>> _outside = [];
+        private List<Collider2D>?[] _block = [];
+        private Cell _low;
+        private int _width;
+        private int _height;
+
+        public List<Collider2D>? Find(Cell cell)
+        {
+            var (x, y) = (cell.X - _low.X, cell.Y - _low.Y);
+            if ((uint)x < (uint)_width && (uint)y < (uint)_height)
+                return _block[y * _width + x];
+            return _outside.Count > 0 ? _outside.GetValueOrDefault(cell) : null;
+        }
+
+        public List<Collider2D> Make(Cell cell)
+        {
+            if (Find(cell) is { } known)
+                return known;
+
+            if (!TakeIn(cell))
+                return _outside[cell] = [];
+
+            return _block[(cell.Y - _low.Y) * _width + cell.X - _low.X] = [];
+        }
+
+        /// <summary>
+        /// Grows the block to hold a cell, if it stays small enough. The block only grows, so a cell once left outside it would
+        /// make it too large at any later time too, and never comes to lie inside it.
+        /// </summary>
+        private bool TakeIn(Cell cell)
+        {
+            var low = _width == 0 ? cell : new Cell(Math.Min(_low.X, cell.X), Math.Min(_low.Y, cell.Y));
+            var high = _width == 0 ? cell : new Cell(Math.Max(_low.X + _width - 1, cell.X), Math.Max(_low.Y + _height - 1, cell.Y));
+            var (width, height) = ((long)high.X - low.X + 1, (long)high.Y - low.Y + 1);
+            if (width * height > MostInBlock)
+                return false;
+
+            var block = new List<Collider2D>?[width * height];
+            for (var y = 0; y < _height; y++)
+                Array.Copy(_block, y * _width, block, (y + _low.Y - low.Y) * width + _low.X - low.X, _width);
+            (_block, _low, _width, _height) = (block, low, (int)width, (int)height);
+            return true;
         }
     }
 

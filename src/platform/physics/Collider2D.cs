@@ -17,7 +17,7 @@ public abstract class Collider2D : Component
     internal CellIndex.Entry Filing { get; set; }
 
     /// <summary>The broad phase's last query that met it, so that a query takes it once.</summary>
-    internal int LastQuery { get; set; }
+    internal long LastQuery { get; set; }
 
     /// <summary>The shape as the broad phase last saw it.</summary>
     internal Shape2D Shape { get; private set; }
