@@ -98,9 +98,7 @@ internal sealed class CellIndex
         for (var y = cells.Low.Y; y <= cells.High.Y; y++)
         {
             for (var x = cells.Low.X; x <= cells.High.X; x++)
-            {
                 _cells.Make(new(x, y)).Add(collider);
-            }
         }
     }
 
