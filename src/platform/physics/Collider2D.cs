@@ -25,7 +25,8 @@ public abstract class Collider2D : Component
     /// <summary>The box around that shape.</summary>
     internal Rect Box { get; private set; }
 
-    private Shape2D ShapeNow => ShapeAt(Object.ToPlane);
+    /// <summary>Every move and change of a running collider marks it stale, so until then the shape last seen is the one it has.</summary>
+    private Shape2D ShapeNow => IsRunning && !_stale ? Shape : ShapeAt(Object.ToPlane);
 
     public bool Contains(Vector2 point) => ShapeNow.Overlaps(Shape2D.Circle(point, 0));
 
@@ -50,7 +51,7 @@ public abstract class Collider2D : Component
     internal void Settle()
     {
         _stale = false;
-        Shape = ShapeNow;
+        Shape = ShapeAt(Object.ToPlane);
         Box = Shape.Around;
     }
 

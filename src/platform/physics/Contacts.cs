@@ -90,9 +90,10 @@ internal sealed class Contacts<TCollider> where TCollider : Component
         if ((target.TriggerHearing & heard) == 0)
             return;
 
-        for (var i = 0; i < target.ComponentSpan.Length && target.IsActiveInScene; i++)
+        // Only a listener can change the object, so its components and its switch need reading again only after each call.
+        for (var i = target.NextHearing(heard, 0); i >= 0 && target.IsActiveInScene; i = target.NextHearing(heard, i + 1))
         {
-            if ((target.KindSpan[i].Hearing & heard) != 0 && target.ComponentSpan[i] is { HasEnded: false } component)
+            if (target.ComponentSpan[i] is { HasEnded: false } component)
                 component.Guarded((raise, other), static (self, call) => call.raise((ITriggerListener<TCollider>)self, call.other));
         }
     }

@@ -9,6 +9,9 @@ public sealed partial class SceneObject
         // Most lookups are for a sealed class, whose components are found by their class alone, without reading any of them.
         if (Kind<T>.IsSealed)
         {
+            if ((_kindBits & Kind<T>.Bit) == 0)
+                return null;
+
             var kinds = KindSpan;
             for (var i = 0; i < kinds.Length; i++)
             {
@@ -107,5 +110,6 @@ public sealed partial class SceneObject
     private static class Kind<T>
     {
         public static readonly bool IsSealed = typeof(T).IsSealed;
+        public static readonly ulong Bit = KindBits.Of(typeof(T));
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>The class of each component and the triggers it hears, beside the list, so that a search reads no component.</summary>
     private readonly List<(Type Type, TriggerHearing Hearing)> _kinds = [];
 
+    /// <summary>The <see cref="KindBits"/> of its components' classes.</summary>
+    private ulong _kindBits;
+
     /// <summary>How many of its components hear of its moves.</summary>
     private int _moveListeners;
     private List<string>? _tags;
@@ -90,6 +93,19 @@ public sealed partial class SceneObject : Entity
 
     /// <summary>The trigger events that any of its components does something with, so that a contact can pass an object by.</summary>
     internal TriggerHearing TriggerHearing { get; private set; }
+
+    /// <summary>The index of the first component at or after <paramref name="from"/> that hears any of those events, or -1.</summary>
+    internal int NextHearing(TriggerHearing heard, int from)
+    {
+        var kinds = KindSpan;
+        for (var i = from; i < kinds.Length; i++)
+        {
+            if ((kinds[i].Hearing & heard) != 0)
+                return i;
+        }
+
+        return -1;
+    }
 
     /// <summary>The version of the tree before the last change at or under it that has been looked at; see <see cref="World.ChangedAtOrUnder"/>.</summary>
     internal long ChangedUnderAt { get; set; } = -1;
@@ -224,6 +240,7 @@ public sealed partial class SceneObject : Entity
         _kinds.Add((component.GetType(), TriggerHearings.Of(component.GetType())));
         _moveListeners += component.HearsMoves ? 1 : 0;
         TriggerHearing |= _kinds[^1].Hearing;
+        _kindBits |= KindBits.Of(component.GetType());
         World.NoteTreeChange(this);
     }
 
@@ -234,9 +251,9 @@ public sealed partial class SceneObject : Entity
             _components.RemoveAt(index);
             _kinds.RemoveAt(index);
             _moveListeners -= component.HearsMoves ? 1 : 0;
-            TriggerHearing = TriggerHearing.None;
-            foreach (var (_, hearing) in _kinds)
-                TriggerHearing |= hearing;
+            (TriggerHearing, _kindBits) = (TriggerHearing.None, 0);
+            foreach (var (type, hearing) in _kinds)
+                (TriggerHearing, _kindBits) = (TriggerHearing | hearing, _kindBits | KindBits.Of(type));
         }
 
         World.NoteTreeChange(this);
@@ -260,7 +277,7 @@ public sealed partial class SceneObject : Entity
         _components.Clear();
         _kinds.Clear();
         _children.Clear();
-        _moveListeners = 0;
+        (_moveListeners, _kindBits) = (0, 0);
         TriggerHearing = TriggerHearing.None;
     }
 

@@ -58,9 +58,13 @@ public sealed class BroadPhaseTests
                 var (radius, size) = (Size(), new Vector2(Size(), Size()));
                 var context = $"seed {seed}, step {step}";
 
+                // Read before the queries bring the broad phase up to date, the shapes must already be where the colliders now are.
+                var read = shown.ConvertAll(collider => (collider.Bounds, collider.ClosestPoint(center)));
+
                 Assert.True(Found(shown, Physics2D.OverlapCircleAll(center, radius), Shape2D.Circle(center, radius)), context);
                 Assert.True(Found(shown, Physics2D.OverlapBoxAll(center, size), Shape2D.Box(center, size)), context);
                 Assert.Equal(shown.Find(collider => collider.Contains(center)), Physics2D.OverlapPoint(center));
+                Assert.Equal(shown.ConvertAll(c => (new Bounds(c.Shape.Around, c.Position.Z), c.Shape.ClosestPoint(center))), read);
                 if (shown.Count > 0)
                 {
                     var probe = shown[random.Next(shown.Count)].Object.Position.XY;
