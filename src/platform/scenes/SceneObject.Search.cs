@@ -1,34 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Platform;
 
 // Searches under an object go depth first, the object itself first. Unless asked, they pass over what is switched off below it.
 public sealed partial class SceneObject
 {
     /// <summary>The object's first component of a class or interface.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Get<T>() where T : class
     {
-        // Most lookups are for a sealed class, whose components are found by their class alone, without reading any of them.
-        if (Kind<T>.IsSealed)
-        {
-            if ((_kindBits & Kind<T>.Bit) == 0)
-                return null;
-
-            var kinds = KindSpan;
-            for (var i = 0; i < kinds.Length; i++)
-            {
-                if (kinds[i].Type == typeof(T))
-                    return (T)(object)_components[i];
-            }
-
-            return null;
-        }
-
-        foreach (var component in ComponentSpan)
-        {
-            if (component is T found)
-                return found;
-        }
-
-        return null;
+        // Most lookups are for a sealed class, and most of those for one that the object does not hold, which a bit tells.
+        return Kind<T>.IsSealed && (_kindBits & Kind<T>.Bit) == 0 ? null : Find<T>();
     }
 
     /// <summary>The object's first component whose class has that name.</summary>
@@ -37,7 +19,16 @@ public sealed partial class SceneObject
     public List<T> GetAll<T>() where T : class => [.. _components.OfType<T>()];
 
     /// <summary>The nearest such component on the object or above it.</summary>
-    public T? GetInParent<T>() where T : class => Get<T>() ?? Parent?.GetInParent<T>();
+    public T? GetInParent<T>() where T : class
+    {
+        for (var at = this; at is not null; at = at.Parent)
+        {
+            if (at.Get<T>() is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -105,6 +96,30 @@ public sealed partial class SceneObject
             for (var i = next._children.Count - 1; i >= 0; i--)
                 pending.Push(next._children[i]);
         }
+    }
+
+    private T? Find<T>() where T : class
+    {
+        // A sealed class is found by the classes kept beside the components, without reading any of them.
+        if (Kind<T>.IsSealed)
+        {
+            var kinds = KindSpan;
+            for (var i = 0; i < kinds.Length; i++)
+            {
+                if (kinds[i].Type == typeof(T))
+                    return (T)(object)_components[i];
+            }
+
+            return null;
+        }
+
+        foreach (var component in ComponentSpan)
+        {
+            if (component is T found)
+                return found;
+        }
+
+        return null;
     }
 
     private static class Kind<T>

@@ -36,16 +36,22 @@ public sealed partial class zept工作效率
         var here = Position.XY;
         foreach (var hit in Around(here, MathF.Max(工作区域检测半径, bodySize.Length())))
         {
-            var room = hit.Object == Object ? null : hit.Object.GetInParent<工作评价脚本>();
-            var distance = room is null ? float.MaxValue : Vector2.Distance(hit.ClosestPoint(here), here);
-            if (body is not null && distance <= bodyRadius && room?.当前正在对其工作的员工 == Object)
+            // The room above a collider only matters within one of the two reaches, and the nearby room only until one is found.
+            var distance = hit.Object == Object ? float.MaxValue : Vector2.Distance(hit.ClosestPoint(here), here);
+            var mayWorkOn = body is not null && distance <= bodyRadius;
+            var mayBeNearby = nearby is null && distance <= 工作区域检测半径 && 工作区域碰撞体积层.Contains(hit.Object.Layer);
+            if ((mayWorkOn || mayBeNearby) && hit.Object.GetInParent<工作评价脚本>() is { } room)
             {
-                workedOn = true;
-                Log.Info($"{Name} 检测到工作评价脚本 [{room.Name}] 正在对当前员工进行工作");
+                if (mayWorkOn && room.当前正在对其工作的员工 == Object)
+                {
+                    workedOn = true;
+                    Log.Info($"{Name} 检测到工作评价脚本 [{room.Name}] 正在对当前员工进行工作");
+                }
+
+                if (mayBeNearby)
+                    nearby = room;
             }
 
-            if (distance <= 工作区域检测半径 && 工作区域碰撞体积层.Contains(hit.Object.Layer))
-                nearby ??= room;
             inArea |= body is not null && RoomAreas.Contain(hit.Object)
                 && (Vector3.Distance(Position, hit.Position) < 工作区域检测半径 || body.Bounds.Flat.Overlaps(hit.Bounds.Flat));
         }

@@ -89,6 +89,14 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
         return _groups.Allow;
     }
 
-    private static bool GroupsAllow(SceneObject? under) =>
-        under is null || (under.Get<OpacityGroup>() is not { Enabled: true, Interactable: false } && GroupsAllow(under.Parent));
+    private static bool GroupsAllow(SceneObject? under)
+    {
+        for (; under is not null; under = under.Parent)
+        {
+            if (under.Get<OpacityGroup>() is { Enabled: true, Interactable: false })
+                return false;
+        }
+
+        return true;
+    }
 }
