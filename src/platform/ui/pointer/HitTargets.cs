@@ -9,6 +9,9 @@ namespace Vantor.Platform;
 /// </summary>
 internal sealed class HitTargets
 {
+    /// <summary>The most changes whose room the set keeps between frames; see <see cref="ForgetChanges"/>.</summary>
+    private const int KeptCapacity = 1024;
+
     private readonly Dictionary<Canvas, Targets> _byCanvas = [];
     private readonly HashSet<SceneObject> _changed = [];
     private readonly List<Canvas> _below = [];
@@ -30,7 +33,7 @@ internal sealed class HitTargets
     {
         var known = world.ChangesSince(_treeVersion, out var changes);
         _treeVersion = world.TreeVersion;
-        _changed.Clear();
+        ForgetChanges();
         _below.Clear();
         foreach (var where in changes)
         {
@@ -61,6 +64,17 @@ internal sealed class HitTargets
             else if (!known)
                 targets.IsStale = true;
         }
+    }
+
+    /// <summary>
+    /// Clearing a set costs all the room it ever took, and building a scene changes every object in it, so room that a frame's few
+    /// changes do not need is let go.
+    /// </summary>
+    private void ForgetChanges()
+    {
+        _changed.Clear();
+        if (_changed.EnsureCapacity(0) > KeptCapacity)
+            _changed.TrimExcess();
     }
 
     /// <summary>The canvases whose contents hold the object.</summary>
