@@ -10,7 +10,7 @@ public sealed partial class SceneObject
     public T? Get<T>() where T : class
     {
         // Most lookups are for a sealed class, and most of those for one that the object does not hold, which a bit tells.
-        return Kind<T>.IsSealed && (_kindBits & Kind<T>.Bit) == 0 ? null : Find<T>();
+        return MayHold<T>() ? Find<T>() : null;
     }
 
     /// <summary>The object's first component whose class has that name.</summary>
@@ -52,10 +52,13 @@ public sealed partial class SceneObject
     /// <summary>Appends to a list that the caller keeps, for searches made every frame.</summary>
     public void CollectInChildren<T>(List<T> found, bool includeInactive = false) where T : class
     {
-        foreach (var component in _components)
+        if (MayHold<T>())
         {
-            if (component is T match)
-                found.Add(match);
+            foreach (var component in _components)
+            {
+                if (component is T match)
+                    found.Add(match);
+            }
         }
 
         foreach (var child in _children)
@@ -97,6 +100,9 @@ public sealed partial class SceneObject
                 pending.Push(next._children[i]);
         }
     }
+
+    /// <summary>False only if it certainly holds no component of that class.</summary>
+    internal bool MayHold<T>() where T : class => !Kind<T>.IsSealed || (_kindBits & Kind<T>.Bit) != 0;
 
     private T? Find<T>() where T : class
     {

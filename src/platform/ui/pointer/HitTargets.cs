@@ -82,6 +82,9 @@ internal sealed class HitTargets
     {
         for (var above = where; above is not null; above = above.Parent)
         {
+            if (!above.MayHold<Canvas>())
+                continue;
+
             foreach (var component in above.ComponentSpan)
             {
                 if (component is Canvas canvas && _byCanvas.TryGetValue(canvas, out var targets))
