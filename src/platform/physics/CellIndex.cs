@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Platform;
 
 /// <summary>
@@ -68,7 +70,7 @@ internal sealed class CellIndex
                 if (_cells.Find(new(x, y)) is not { } filed)
                     continue;
 
-                foreach (var collider in filed)
+                foreach (var collider in CollectionsMarshal.AsSpan(filed))
                 {
                     if (collider.LastQuery != query)
                     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Platform;
 
 /// <summary>Where a ray or a moving circle first touched a collider.</summary>
@@ -46,24 +48,28 @@ public static class Physics2D
     internal static List<Collider2D> All(in Shape2D shape, LayerMask? mask, List<Collider2D>? into)
     {
         into ??= [];
-        foreach (var collider in Space2D.Current.Near(shape.Around))
+        var start = into.Count;
+        foreach (var collider in Space2D.Current.Candidates(shape.Around))
         {
             if (Passes(collider, mask) && collider.Shape.Overlaps(shape))
                 into.Add(collider);
         }
 
+        Space2D.InSceneOrder(CollectionsMarshal.AsSpan(into)[start..]);
         return into;
     }
 
+    /// <summary>The first in scene order; a candidate that comes later than one found needs no test.</summary>
     private static Collider2D? First(in Shape2D shape, LayerMask? mask)
     {
-        foreach (var collider in Space2D.Current.Near(shape.Around))
+        Collider2D? first = null;
+        foreach (var collider in Space2D.Current.Candidates(shape.Around))
         {
-            if (Passes(collider, mask) && collider.Shape.Overlaps(shape))
-                return collider;
+            if ((first is null || collider.Order < first.Order) && Passes(collider, mask) && collider.Shape.Overlaps(shape))
+                first = collider;
         }
 
-        return null;
+        return first;
     }
 
     private static Hit2D? Cast(Vector2 origin, float radius, Vector2 direction, float distance, LayerMask? mask, List<Hit2D>? all)

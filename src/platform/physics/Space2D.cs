@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Platform;
 
 /// <summary>The enabled 2D colliders of a run, in a broad phase that catches up with their moves when it is next asked.</summary>
@@ -8,6 +10,7 @@ internal sealed class Space2D
     private readonly List<Collider2D> _movedSinceStep = [];
     private readonly HashSet<Collider2D> _seen = [];
     private readonly List<Collider2D> _near = [];
+    private readonly List<Collider2D> _touching = [];
     private readonly Contacts<Collider2D> _contacts = new();
 
     public static Space2D Current => Runtime.Shared<Space2D>();
@@ -30,11 +33,37 @@ internal sealed class Space2D
     /// <summary>The colliders that may reach into an area, in scene order. The list is good until the next query.</summary>
     public List<Collider2D> Near(Rect area)
     {
+        var near = Candidates(area);
+        InSceneOrder(CollectionsMarshal.AsSpan(near));
+        return near;
+    }
+
+    /// <summary>As <see cref="Near"/>, in no particular order, for callers that keep only a few and put those in order.</summary>
+    public List<Collider2D> Candidates(Rect area)
+    {
         CatchUp();
         _near.Clear();
         _index.Query(area, _near);
-        _near.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         return _near;
+    }
+
+    /// <summary>Puts colliders in scene order, which is one of a kind for each; most queries find only a handful.</summary>
+    public static void InSceneOrder(Span<Collider2D> colliders)
+    {
+        if (colliders.Length > 16)
+        {
+            colliders.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+            return;
+        }
+
+        for (var i = 1; i < colliders.Length; i++)
+        {
+            var moving = colliders[i];
+            var j = i - 1;
+            for (; j >= 0 && colliders[j].Order > moving.Order; j--)
+                colliders[j + 1] = colliders[j];
+            colliders[j + 1] = moving;
+        }
     }
 
     /// <summary>Raises the trigger events of one physics step. Only what moved can have met something new.</summary>
@@ -46,11 +75,16 @@ internal sealed class Space2D
             if (!collider.IsRunning)
                 continue;
 
-            foreach (var other in Near(collider.Box))
+            _touching.Clear();
+            foreach (var other in Candidates(collider.Box))
             {
                 if (other != collider && Trigger(collider, other))
-                    _contacts.Touch(collider, other);
+                    _touching.Add(other);
             }
+
+            InSceneOrder(CollectionsMarshal.AsSpan(_touching));
+            foreach (var other in _touching)
+                _contacts.Touch(collider, other);
         }
 
         _movedSinceStep.Clear();
