@@ -131,6 +131,6 @@ public sealed partial class SceneObject
     private static class Kind<T>
     {
         public static readonly bool IsSealed = typeof(T).IsSealed;
-        public static readonly ulong Bit = KindBits.Of(typeof(T));
+        public static readonly ulong Bit = IsSealed ? KindBits.Of(typeof(T)) : ~0UL;
     }
 }

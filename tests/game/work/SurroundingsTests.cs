@@ -33,4 +33,19 @@ public sealed class SurroundingsTests : IDisposable
         Assert.Equal(linked, agent.关联工作评价脚本?.Name);
         Assert.Equal(workedOn, agent.当前员工是否正在工作);
     }
+
+    [Fact]
+    public void AnEmployeeUnderARoomIsNotThatRoomHoweverFarItLooks()
+    {
+        // The room's own area lies on a layer that the agent does not look at.
+        var above = new SceneObject("上层") { Layer = 5 };
+        above.Add(new 工作评价脚本 { 员工工作区域碰撞体 = above.Add(new BoxCollider2D { IsTrigger = true }) });
+        var employee = WorkRoom.Employee("员工");
+        employee.SetParent(above);
+        var agent = employee.Get<zept工作效率>()!;
+        (agent.启用靠近自动工作, agent.工作区域检测半径, agent.工作区域碰撞体积层) = (false, float.MaxValue, LayerMask.Of(0));
+        _stage.Frames(2);
+
+        Assert.Null(agent.关联工作评价脚本);
+    }
 }

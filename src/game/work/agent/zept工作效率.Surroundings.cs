@@ -37,9 +37,10 @@ public sealed partial class zept工作效率
         foreach (var hit in Around(here, MathF.Max(工作区域检测半径, bodySize.Length())))
         {
             // The room above a collider only matters within one of the two reaches, and the nearby room only until one is found.
-            var distance = hit.Object == Object ? float.MaxValue : Vector2.Distance(hit.ClosestPoint(here), here);
-            var mayWorkOn = body is not null && distance <= bodyRadius;
-            var mayBeNearby = nearby is null && distance <= 工作区域检测半径 && 工作区域碰撞体积层.Contains(hit.Object.Layer);
+            var other = hit.Object != Object;
+            var distance = other ? Vector2.Distance(hit.ClosestPoint(here), here) : float.MaxValue;
+            var mayWorkOn = other && body is not null && distance <= bodyRadius;
+            var mayBeNearby = other && nearby is null && distance <= 工作区域检测半径 && 工作区域碰撞体积层.Contains(hit.Object.Layer);
             if ((mayWorkOn || mayBeNearby) && hit.Object.GetInParent<工作评价脚本>() is { } room)
             {
                 if (mayWorkOn && room.当前正在对其工作的员工 == Object)

@@ -74,7 +74,7 @@ internal sealed class HitTargets
     {
         _changed.Clear();
         if (_changed.EnsureCapacity(0) > KeptCapacity)
-            _changed.TrimExcess();
+            _changed.TrimExcess(KeptCapacity);
     }
 
     /// <summary>The canvases whose contents hold the object.</summary>
