@@ -16,15 +16,25 @@ internal static class Launcher
         runtime.Log.Written += logFile.Write;
         runtime.Log.Written += static entry => Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
 
+        var stopped = false;
         using (runtime)
         {
-            if (options.Screenshot is { } file)
-                Photograph(runtime, options, file);
-            else
-                WindowLoop.Run(runtime, options.Scene, options.QuitAfter);
+            try
+            {
+                if (options.Screenshot is { } file)
+                    Photograph(runtime, options, file);
+                else
+                    WindowLoop.Run(runtime, options.Scene, options.QuitAfter);
+            }
+            catch (Exception failure) when (failure is not LaunchException)
+            {
+                // Caught here and not left to the runtime, which would end the process without the quit-time saves.
+                runtime.Log.Write(LogLevel.Error, $"The game stopped on a failure: {failure}");
+                stopped = true;
+            }
         }
 
-        return options.QuitAfter is not null && runtime.Log.Errors.Count > 0 ? 1 : 0;
+        return stopped || (options.QuitAfter is not null && runtime.Log.Errors.Count > 0) ? 1 : 0;
     }
 
     private static void Photograph(Runtime runtime, LaunchOptions options, string file)

@@ -26,7 +26,7 @@ public sealed class HardUseTests
             员工列表 =
             [
                 new() { 员工ID = "1", 分配的部门 = "Vennic部", 对应的部门槽位位置 = 99, 保存的精灵标签 = null!, 保存的所有精灵解析器数据 = null! },
-                new() { 员工ID = "1", 分配的部门 = "Nowhere", 对应的部门槽位位置 = 0, 装备防具 = "?", 前发颜色R = float.NaN },
+                new() { 员工ID = "1", 分配的部门 = "Nowhere", 对应的部门槽位位置 = 0, 装备防具 = "?", 前发颜色R = -1 },
                 new() { 分配的部门 = null!, 保存的所有精灵解析器数据 = new() { ["眼睛"] = null!, ["嘴巴"] = new() { 分类 = "?", 标签 = null! } } },
                 null!,
             ],

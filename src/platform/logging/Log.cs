@@ -41,6 +41,15 @@ public static class Log
 
     public static void Error(string message) => Runtime.Current.Log.Write(LogLevel.Error, message);
 
-    /// <summary>Logs a failure with its stack.</summary>
-    public static void Error(Exception failure) => Error(failure.ToString());
+    /// <summary>Logs a failure with its stack, unless it is a file's.</summary>
+    public static void Error(Exception failure) => Error(Describe(failure));
+
+    /// <summary>
+    /// A file that cannot be read or written is a fact about the player's machine, not a fault of the code, and its stack would
+    /// only bury what the message says.
+    /// </summary>
+    internal static string Describe(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or InvalidDataException
+            ? $"{failure.GetType().Name}: {failure.Message}"
+            : failure.ToString();
 }

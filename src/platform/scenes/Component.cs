@@ -173,7 +173,7 @@ public abstract partial class Component : Entity
         }
         catch (Exception failure)
         {
-            Log.Error($"{this}: {failure}");
+            Log.Error($"{this}: {Log.Describe(failure)}");
         }
     }
 

@@ -16,6 +16,8 @@ internal sealed class BinaryRecordReader(int fileSize)
     {
         if (stored is null && !expected.IsValueType)
             return null;
+        if (stored is float number && !float.IsFinite(number))
+            throw new InvalidDataException("The file holds a number that is not finite.");
         if (expected.IsPrimitive || expected == typeof(string))
             return stored?.GetType() == expected ? stored : throw NotA(expected);
         if (stored is not ClassRecord record || ++_depth > DeepestNesting)

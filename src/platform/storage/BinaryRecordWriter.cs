@@ -121,7 +121,8 @@ internal sealed class BinaryRecordWriter(BinaryWriter output)
                 output.Write(integer);
                 break;
             case float number:
-                output.Write(number);
+                // It could be written, but never read back: the file it replaced would be lost for nothing.
+                output.Write(float.IsFinite(number) ? number : throw new InvalidDataException("A number that is not finite is not saved."));
                 break;
             case bool flag:
                 output.Write(flag);

@@ -9,6 +9,9 @@ namespace Vantor.Platform;
 /// </summary>
 public static class DataFolder
 {
+    /// <summary>No save or setting comes near this; anything larger is damage, and is not read.</summary>
+    public const int LargestFile = 4 << 20;
+
     /// <summary>The folder of the running scene: the game's, unless the scene keeps one of its own.</summary>
     public static string Path => System.IO.Path.Combine(Runtime.Current.Options.DataFolder, Scene.Current?.OwnDataFolder ?? "");
 
@@ -18,18 +21,53 @@ public static class DataFolder
         return System.IO.Path.Combine(Path, name);
     }
 
-    public static bool Exists(string? path) => !string.IsNullOrEmpty(path) && File.Exists(PathOf(path));
+    /// <summary>Whether something stands at the path: a folder or a device in place of a file counts, so that loading it fails.</summary>
+    public static bool Exists(string? path) => !string.IsNullOrEmpty(path) && FileKinds.Of(PathOf(path)) != FileKind.Missing;
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(PathOf(path));
+    /// <summary>
+    /// Reads a whole file. Only a regular file of at most <see cref="LargestFile"/> bytes is read; anything else is reported as
+    /// <see cref="InvalidDataException"/> before a byte is read, so that a pipe cannot block the game nor a device fill its memory.
+    /// </summary>
+    public static byte[] ReadBytes(string path)
+    {
+        var full = PathOf(path);
+        var name = System.IO.Path.GetFileName(full);
+        switch (FileKinds.Of(full))
+        {
+            case FileKind.Missing:
+                throw new FileNotFoundException($"{name} does not exist.", full);
+            case FileKind.Folder:
+                throw new InvalidDataException($"{name} is a folder, not a file.");
+            case FileKind.Other:
+                throw new InvalidDataException($"{name} is not a regular file.");
+        }
 
-    public static string ReadText(string path) => File.ReadAllText(PathOf(path));
+        using var stream = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.SequentialScan);
+        if (stream.Length > LargestFile)
+            throw new InvalidDataException($"{name} is larger than any file of the game can be ({stream.Length} bytes).");
+
+        // The length is read again as the bytes come: the file may grow while it is read.
+        using var bytes = new MemoryStream((int)stream.Length);
+        var buffer = new byte[64 * 1024];
+        for (int count; (count = stream.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + count > LargestFile)
+                throw new InvalidDataException($"{name} is larger than any file of the game can be.");
+            bytes.Write(buffer, 0, count);
+        }
+
+        return bytes.ToArray();
+    }
+
+    public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));
 
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Replaces a file, unless it already holds these bytes.</summary>
     public static void WriteBytes(string path, byte[] bytes)
     {
-        if (Exists(path) && new FileInfo(PathOf(path)).Length == bytes.Length && ReadBytes(path).AsSpan().SequenceEqual(bytes))
+        if (FileKinds.Of(PathOf(path)) == FileKind.Regular && new FileInfo(PathOf(path)).Length == bytes.Length
+            && ReadBytes(path).AsSpan().SequenceEqual(bytes))
             return;
 
         Write(path, stream => stream.Write(bytes));
@@ -37,27 +75,39 @@ public static class DataFolder
 
     public static void Delete(string path) => File.Delete(PathOf(path));
 
-    /// <summary>Keeps a copy of a file that could not be read, before anything is written over it. Never throws.</summary>
+    /// <summary>
+    /// Keeps a copy of a file that could not be read, before anything is written over it. A file too large to copy is moved aside
+    /// instead; a folder or a device is left where it is, since it holds nothing to keep. Never throws.
+    /// </summary>
     public static void SetAside(string? path)
     {
         try
         {
-            if (!Exists(path))
+            if (string.IsNullOrEmpty(path) || FileKinds.Of(PathOf(path)) != FileKind.Regular)
                 return;
 
+            var full = PathOf(path);
+            var length = new FileInfo(full).Length;
+            if (length > LargestFile)
+            {
+                File.Move(full, $"{full}.{length}.unreadable", overwrite: true);
+                return;
+            }
+
             // Named after its contents, so that earlier copies stay and the same file is kept only once.
-            var bytes = ReadBytes(path!);
+            var bytes = ReadBytes(path);
             var digest = Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4);
             WriteBytes($"{path}.{digest}.unreadable", bytes);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"Could not keep a copy of {path}: {failure.Message}");
         }
     }
 
     /// <summary>
-    /// Reads and decodes a file. One that makes no sense is set aside and reported as <see cref="InvalidDataException"/>.
+    /// Reads and decodes a file. One that makes no sense is set aside at once, and reported as <see cref="InvalidDataException"/>
+    /// with the file's name, so that no caller can write over it first.
     /// </summary>
     internal static T Read<T>(string path, Func<byte[], T> decode)
     {
@@ -65,10 +115,13 @@ public static class DataFolder
         {
             return decode(ReadBytes(path));
         }
-        catch (InvalidDataException)
+        catch (InvalidDataException failure)
         {
             SetAside(path);
-            throw;
+            var name = System.IO.Path.GetFileName(PathOf(path));
+            throw failure.Message.StartsWith(name, StringComparison.Ordinal)
+                ? failure
+                : new InvalidDataException($"{name}: {failure.Message}", failure);
         }
     }
 
@@ -76,8 +129,12 @@ public static class DataFolder
     internal static void Write(string path, Action<Stream> write)
     {
         path = PathOf(path);
+        if (FileKinds.Of(path) is FileKind.Folder or FileKind.Other)
+            throw new IOException($"{System.IO.Path.GetFileName(path)} is not a regular file, and is not written over.");
+
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
@@ -87,6 +144,7 @@ public static class DataFolder
             }
 
             File.Move(temporary, path, overwrite: true);
+            FileKinds.FlushFolder(folder);
         }
         finally
         {

@@ -1,12 +1,17 @@
+using System.Collections;
+using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vantor.Platform;
 
 /// <summary>Plain records as JSON, keyed by the names of their public members.</summary>
 public static class JsonRecords
 {
+    private const int DeepestNesting = 32;
+
     private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
@@ -16,23 +21,103 @@ public static class JsonRecords
 
     private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true, IndentSize = 4 };
 
-    public static string ToJson<T>(T record, bool pretty = false) => JsonSerializer.Serialize(record, pretty ? Pretty : Compact);
+    /// <summary>Throws <see cref="InvalidDataException"/> for a number that is not finite, unless its member allows one.</summary>
+    public static string ToJson<T>(T record, bool pretty = false)
+    {
+        if (record is not null && NonFinite(record, typeof(T).Name, 0) is { } where)
+            throw new InvalidDataException($"{where} is not a finite number, and is not saved.");
+        return JsonSerializer.Serialize(record, pretty ? Pretty : Compact);
+    }
 
-    /// <summary>Gives null for an empty text or JSON's null, and throws <see cref="InvalidDataException"/> for a malformed one.</summary>
+    /// <summary>
+    /// Gives null for an empty text or JSON's null, and throws <see cref="InvalidDataException"/> for a malformed one, or one
+    /// whose numbers overflow to infinity.
+    /// </summary>
     public static T? FromJson<T>(string json) where T : class
     {
+        T? record;
         try
         {
-            return string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<T>(json.TrimStart('\uFEFF'), Compact);
+            record = string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<T>(json.TrimStart('\uFEFF'), Compact);
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or NotSupportedException or ArgumentException)
         {
             throw new InvalidDataException(failure.Message, failure);
         }
+
+        return record is not null && NonFinite(record, typeof(T).Name, 0) is { } where
+            ? throw new InvalidDataException($"{where} is not a finite number.")
+            : record;
     }
 
     public static void Save<T>(string path, T record, bool pretty = false) => DataFolder.WriteText(path, ToJson(record, pretty));
 
-    /// <summary>Reads a file as <see cref="FromJson{T}"/> does; a malformed one is set aside.</summary>
-    public static T? Load<T>(string path) where T : class => DataFolder.Read(path, bytes => FromJson<T>(Encoding.UTF8.GetString(bytes)));
+    /// <summary>
+    /// Reads a file as <see cref="FromJson{T}"/> does; a malformed one is set aside, and so is an empty one, which gives null,
+    /// since the caller will write its defaults over it.
+    /// </summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        var record = DataFolder.Read(path, bytes => FromJson<T>(Encoding.UTF8.GetString(bytes)));
+        if (record is null)
+            DataFolder.SetAside(path);
+        return record;
+    }
+
+    /// <summary>The first member, from the root down, that holds NaN or an infinity; members marked to allow them are passed over.</summary>
+    private static string? NonFinite(object? value, string where, int depth)
+    {
+        switch (value)
+        {
+            case null or string or bool or decimal or Enum:
+                return null;
+            case float number:
+                return float.IsFinite(number) ? null : where;
+            case double number:
+                return double.IsFinite(number) ? null : where;
+            case IDictionary map:
+                foreach (DictionaryEntry entry in map)
+                {
+                    if (NonFinite(entry.Value, $"{where}[{entry.Key}]", depth + 1) is { } found)
+                        return found;
+                }
+
+                return null;
+            case IEnumerable items:
+                var index = 0;
+                foreach (var item in items)
+                {
+                    if (NonFinite(item, $"{where}[{index++}]", depth + 1) is { } found)
+                        return found;
+                }
+
+                return null;
+        }
+
+        var type = value.GetType();
+        if (type.IsPrimitive || depth > DeepestNesting)
+            return null;
+
+        const BindingFlags members = BindingFlags.Instance | BindingFlags.Public;
+        foreach (var member in type.GetFields(members).Cast<MemberInfo>().Concat(type.GetProperties(members)))
+        {
+            if (member.GetCustomAttribute<JsonNumberHandlingAttribute>()?.Handling.HasFlag(
+                    JsonNumberHandling.AllowNamedFloatingPointLiterals) == true
+                || member.IsDefined(typeof(JsonIgnoreAttribute)))
+                continue;
+
+            var held = member switch
+            {
+                FieldInfo field => field.GetValue(value),
+                // Only what is written: read-only properties are not, and may compute without end.
+                PropertyInfo { CanRead: true, SetMethod.IsPublic: true } property when property.GetIndexParameters().Length == 0 =>
+                    property.GetValue(value),
+                _ => null,
+            };
+            if (NonFinite(held, $"{where}.{member.Name}", depth + 1) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 }

@@ -43,11 +43,14 @@ public sealed partial class 摄像机控制器
         if (帧率限制存档路径 is "")
             return;
 
-        JsonRecords.Save(帧率限制存档路径, new 存档数据(帧率限制));
-        JsonRecords.Save(调试信息存档路径, new 调试信息存档数据(显示调试信息));
-        JsonRecords.Save(灵敏度存档路径, new 灵敏度存档数据(旋转灵敏度));
-        JsonRecords.Save(矩形透明度存档路径, new 矩形透明度存档数据(矩形透明度));
+        // Each on its own, so that one file that cannot be written does not keep the others from being saved.
+        Save(帧率限制存档路径, new 存档数据(帧率限制));
+        Save(调试信息存档路径, new 调试信息存档数据(显示调试信息));
+        Save(灵敏度存档路径, new 灵敏度存档数据(旋转灵敏度));
+        Save(矩形透明度存档路径, new 矩形透明度存档数据(矩形透明度));
     }
+
+    private static void Save<T>(string path, T record) => Attempt.To(() => JsonRecords.Save(path, record), "保存失败：");
 
     private sealed record 存档数据(int 帧率限制 = 24);
 
