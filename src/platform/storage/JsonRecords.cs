@@ -53,16 +53,11 @@ public static class JsonRecords
     public static void Save<T>(string path, T record, bool pretty = false) => DataFolder.WriteText(path, ToJson(record, pretty));
 
     /// <summary>
-    /// Reads a file as <see cref="FromJson{T}"/> does; a malformed one is set aside, and so is an empty one, which gives null,
-    /// since the caller will write its defaults over it.
+    /// Reads a file as <see cref="FromJson{T}"/> does, except that an empty one is malformed too: no save writes one. A malformed
+    /// file is set aside.
     /// </summary>
-    public static T? Load<T>(string path) where T : class
-    {
-        var record = DataFolder.Read(path, bytes => FromJson<T>(Encoding.UTF8.GetString(bytes)));
-        if (record is null)
-            DataFolder.SetAside(path);
-        return record;
-    }
+    public static T Load<T>(string path) where T : class =>
+        DataFolder.Read(path, bytes => FromJson<T>(Encoding.UTF8.GetString(bytes)) ?? throw new InvalidDataException("It holds no record."));
 
     /// <summary>The first member, from the root down, that holds NaN or an infinity; members marked to allow them are passed over.</summary>
     private static string? NonFinite(object? value, string where, int depth)

@@ -79,11 +79,11 @@ public sealed class DamagedFilesTests : IDisposable
     [InlineData("")]
     [InlineData(" \n\t ")]
     [InlineData("null")]
-    public void AnEmptyJsonFileGivesNothingAndIsKept(string json)
+    public void AnEmptyJsonFileIsALoadFailureAndIsKept(string json)
     {
         DataFolder.WriteText("存档.json", json);
 
-        Assert.Null(JsonRecords.Load<Record>("存档.json"));
+        Assert.Contains("存档.json", Assert.Throws<InvalidDataException>(() => JsonRecords.Load<Record>("存档.json")).Message);
         Assert.Single(Directory.GetFiles(_stage.DataFolder, "*.unreadable"));
     }
 
