@@ -45,6 +45,7 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, 160, 160);
+        NoteMonitor();
         runtime.Devices.Clipboard = this;
     }
 
@@ -67,6 +68,14 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
     public Vector2 ToScreen(float x, float y) => new(x, _size.Y - y);
 
     public void NoteResize(int width, int height) => _runtime.Display.Size = _size = new(width, height);
+
+    /// <summary>Tells the game how large a window the monitor that shows this one can hold.</summary>
+    public void NoteMonitor()
+    {
+        SDL_Rect bounds;
+        if (SDL_GetDisplayBounds(SDL_GetDisplayForWindow(_window), &bounds) && bounds.w > 0 && bounds.h > 0)
+            _runtime.Display.LargestSize = new(bounds.w, bounds.h);
+    }
 
     /// <summary>The system has lost what the window showed.</summary>
     public void NoteExposure() => _shown = null;

@@ -32,6 +32,9 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window)
             case SDL_EVENT_WINDOW_EXPOSED:
                 window.NoteExposure();
                 break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.NoteMonitor();
+                break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;

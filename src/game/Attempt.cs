@@ -17,4 +17,23 @@ public static class Attempt
             return false;
         }
     }
+
+    /// <summary>
+    /// Reads a saved file, and says whether that worked. A file that fails is kept aside before anything can write over it,
+    /// and the error names it after the prefix, so that the player knows which one was lost.
+    /// </summary>
+    public static bool ToLoad(string path, Action load, string failurePrefix)
+    {
+        try
+        {
+            load();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            DataFolder.SetAside(path);
+            Log.Error($"{failurePrefix}{Path.GetFileName(path)}: {failure.Message}");
+            return false;
+        }
+    }
 }

@@ -10,6 +10,9 @@ public static class Screen
     public static Vector2 Size => Display.Size.ToVector();
     public static bool IsFullScreen => Display.IsFullScreen;
 
+    /// <summary>The largest size that the window can take: its monitor's, or without a window what a frame in memory may be.</summary>
+    public static Cell LargestSize => Display.LargestSize;
+
     /// <summary>The most frames a second to run; 0 or less follows the monitor.</summary>
     public static int FrameRateLimit
     {
@@ -40,4 +43,5 @@ public sealed class Display
     public bool IsFullScreen { get; set; }
     public bool IsCursorLocked { get; set; }
     public int FrameRateLimit { get; set; }
+    public Cell LargestSize { get; set; } = new(8192, 8192);
 }

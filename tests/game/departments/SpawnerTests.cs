@@ -57,7 +57,7 @@ public sealed class SpawnerTests : IDisposable
         Reload();
 
         Assert.True(figure.IsAlive());
-        Assert.Contains(_stage.Log.Errors, line => line.StartsWith("加载存档失败："));
+        Assert.Contains(_stage.Log.Errors, line => line.StartsWith($"加载存档失败：{_spawner.存档文件名}: "));
     }
 
     [Fact]

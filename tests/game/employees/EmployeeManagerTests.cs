@@ -123,20 +123,36 @@ public sealed class EmployeeManagerTests : Stage
     [InlineData("garbage")]
     [InlineData("another class")]
     [InlineData("no list")]
+    [InlineData("negative cap")]
     public void AnUnreadableFileIsReportedAndNotOverwrittenByTheEmptyRoster(string damage)
     {
         var bytes = damage switch
         {
             "garbage" => [1, 2, 3],
             "another class" => BinaryRecords.ToBytes(new zept员工头发颜色调整.头发颜色保存数据()),
+            "negative cap" => BinaryRecords.ToBytes(new 员工存档数据 { 员工列表 = [new() { 员工ID = "1" }], 最高员工上限 = -5 }),
             _ => BinaryRecords.ToBytes(new 员工存档数据 { 员工列表 = null! }),
         };
         File.WriteAllBytes(FilePath, bytes);
 
         Assert.Empty(Open());
-        Assert.Contains(Log.Errors, line => line.StartsWith("加载失败："));
+        Assert.Contains(Log.Errors, line => line.StartsWith($"加载失败：{FileName}: "));
         Restart();
         Assert.Equal(bytes, File.ReadAllBytes(FilePath));
+    }
+
+    [Fact]
+    public void AFileOverTheHiringCapBringsNoMoreAndIsKeptWholeAside()
+    {
+        BinaryRecords.Save(FileName, new 员工存档数据 { 员工列表 = [.. Enumerable.Range(1, 12).Select(i => new 员工信息序列化 { 员工ID = $"{i}" })] });
+        var original = File.ReadAllBytes(FilePath);
+
+        Assert.Equal(Enumerable.Range(1, 10).Select(i => $"{i}"), Open().Select(employee => employee.员工id));
+        Assert.Contains(FileName, Assert.Single(Log.Warnings));
+        _manager.保存员工存档();
+
+        Assert.Equal(10, OnDisk.Count);
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable"))));
     }
 
     [Fact]

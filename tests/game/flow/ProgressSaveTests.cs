@@ -51,20 +51,51 @@ public sealed class ProgressSaveTests : Stage
         [1, 2, 3],
         BinaryRecords.ToBytes(new 主管身份.主管数据()),
         BinaryRecords.ToBytes(new Ulkar选择存档数据 { 已选择的Ulkar列表 = null! }),
+        BinaryRecords.ToBytes(new Ulkar选择存档数据 { 当前天数 = -5 }),
+        BinaryRecords.ToBytes(new Ulkar选择存档数据 { 当前天数 = 0 }),
+        BinaryRecords.ToBytes(new Ulkar选择存档数据 { 当前天数 = 1_000_000_000 }),
+        BinaryRecords.ToBytes(new Ulkar选择存档数据 { 每天KRU数值列表 = [new() { 天数 = 0, KRU数值 = 3 }] }),
+        BinaryRecords.ToBytes(new Ulkar选择存档数据 { 当前KRU数值 = -1 }),
     ];
 
     [Theory]
     [MemberData(nameof(BadSaves))]
-    public void An_unreadable_save_and_its_backup_are_copied_aside_before_the_fresh_start(byte[] bad)
+    public void An_unreadable_save_is_kept_aside_and_restored_from_its_backup(byte[] bad)
+    {
+        var held = PlayToDayTwo().Held;
+        Restart();
+        File.WriteAllBytes(PathOf(SaveFile), bad);
+
+        var flow = new FlowRig();
+        Assert.Equal((2, 15), (flow.Days.当前天数, flow.Wallet.KRU数值));
+        Assert.Equal(held, flow.Held);
+        Assert.StartsWith($"加载存档失败: {SaveFile}: ", Assert.Single(Log.Errors));
+        Assert.Single(Log.Warnings, line => line.Contains(BackupFile));
+        Assert.Equal(bad, File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable"))));
+        Assert.Equal([10, 15], Saved().每天KRU数值列表.Select(record => record.KRU数值));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("")]
+    [InlineData(" null ")]
+    [InlineData("""{ "当前天数": -5 }""")]
+    public void A_damaged_backup_is_kept_aside_and_only_both_damaged_start_afresh(string backup)
     {
         PlayToDayTwo();
         Restart();
-        var backup = File.ReadAllBytes(PathOf(BackupFile));
-        File.WriteAllBytes(PathOf(SaveFile), bad);
+        File.WriteAllText(PathOf(BackupFile), backup);
 
+        Assert.Equal(2, new FlowRig().Days.当前天数);
+        Assert.StartsWith($"加载存档失败: {BackupFile}: ", Assert.Single(Log.Errors));
+        Assert.Equal(backup, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable"))));
+
+        Restart();
+        File.WriteAllBytes(PathOf(SaveFile), [1, 2, 3]);
+        File.WriteAllText(PathOf(BackupFile), backup);
         Assert.Equal(1, new FlowRig().Days.当前天数);
-        Assert.StartsWith("加载存档失败: ", Assert.Single(Log.Errors));
-        Assert.Equal([bad, backup], Directory.GetFiles(DataFolder, "*.unreadable").OrderBy(path => path.Length).Select(File.ReadAllBytes));
+        Assert.Equal([SaveFile, BackupFile], Log.Errors.Select(line => line.Split(": ")[1]));
+        Assert.Equal(2, Directory.GetFiles(DataFolder, "*.unreadable").Length);
     }
 
     [Fact]

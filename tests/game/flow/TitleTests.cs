@@ -55,6 +55,7 @@ public sealed class TitleTests()
         profile.刷新存档显示();
 
         Assert.Equal(["加载存档失败", "存档失败"], Log.Errors.Select(line => line.Split(':')[0]));
+        Assert.StartsWith("加载存档失败: 主管档案.dat: ", Log.Errors.First());
         Assert.Equal(("读取失败", true), (profile.存档显示名称, profile.主管信息对象!.IsActive));
     }
 

@@ -19,23 +19,50 @@ public sealed class DisplayTests : Stage
 
         Restart();
         dropdown = Open();
-        Assert.Equal((1600, 3, 7), (Screen.Width, dropdown.Value, dropdown.Options.Count));
+        Assert.Equal((1600, 3, 7), (Screen.Width, dropdown.Value, Saved.分辨率列表.Count));
+
+        // Below the smallest option, the old window's size is no longer offered once another is in force.
+        Assert.DoesNotContain("1000x700", dropdown.Options);
     }
 
     [Theory]
     [InlineData("widexhigh")]
     [InlineData("0x-5")]
+    [InlineData("0x0")]
+    [InlineData("-5x-5")]
+    [InlineData("99999x99999")]
+    [InlineData("20000x20000")]
+    [InlineData("2048x1152")]
+    [InlineData("1000x600")]
     [InlineData(null)]
-    public void A_bad_file_is_reported_once_and_replaced_by_the_real_size(string? resolution)
+    public void A_bad_file_is_reported_once_kept_aside_and_replaced_by_the_real_size(string? resolution)
     {
-        BinaryRecords.Save(File, resolution is null ? new Stranger() : new 分辨率存档数据 { 保存的分辨率 = resolution });
-        Open();
-        Assert.StartsWith("加载分辨率存档失败: ", Assert.Single(Log.Errors));
+        Runtime.Display.LargestSize = new(1920, 1080);
+        BinaryRecords.Save(File, resolution is null ? new Stranger() : new 分辨率存档数据 { 保存的分辨率 = resolution, 分辨率列表 = ["800x600"] });
+        var bad = System.IO.File.ReadAllBytes(Path.Combine(DataFolder, File));
+        var dropdown = Open();
+        Assert.StartsWith($"加载分辨率存档失败: {File}: ", Assert.Single(Log.Errors));
         Assert.Equal(("1280x720", 1280), (Saved.保存的分辨率, Screen.Width));
+        Assert.Equal(bad, System.IO.File.ReadAllBytes(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable"))));
+        Assert.DoesNotContain("800x600", dropdown.Options);
 
         Restart();
         Open();
         Assert.Empty(Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, new[] { "1280x720", "1360x768", "1366x768", "1600x900", "1920x1080" })]
+    [InlineData(1366, 768, new[] { "1280x720", "1360x768", "1366x768" })]
+    public void Only_the_sizes_that_the_monitor_holds_are_offered(int width, int height, string[] offered)
+    {
+        Runtime.Display.LargestSize = new(width, height);
+        var dropdown = Open();
+        Assert.Equal(offered, dropdown.Options);
+
+        dropdown.Value = offered.Length - 1;
+        Assert.Equal((width, height), (Screen.Width, Screen.Height));
+        Assert.Contains("2048x1152", Saved.分辨率列表);
     }
 
     [Fact]

@@ -48,16 +48,44 @@ public sealed class FirstPersonTests : IDisposable
     }
 
     [Theory]
+    [InlineData("帧率限制.json", "")]
+    [InlineData("帧率限制.json", """{"帧率限制":-5}""")]
+    [InlineData("是否开启帧率调试.json", "null")]
+    [InlineData("视角灵敏度.json", " \n ")]
+    [InlineData("视角灵敏度.json", """{"旋转灵敏度":1e400}""")]
+    [InlineData("手机矩形模式控制.json", """{"矩形透明度":-1e400}""")]
+    public void A_setting_that_makes_no_sense_is_kept_aside_and_the_scene_value_is_saved(string file, string json)
+    {
+        DataFolder.WriteText(file, json);
+        var look = _stage.Add(new 摄像机控制器 { 帧率限制 = 50, 显示调试信息 = false, 旋转灵敏度 = 3, 矩形透明度 = 0.5f });
+        _stage.Frames();
+        Assert.Equal((50, false, 3f, 0.5f), (look.帧率限制, look.显示调试信息, look.旋转灵敏度, look.矩形透明度));
+        Assert.Contains($": {file}: ", Assert.Single(_stage.Log.Errors));
+        Assert.Equal(json, File.ReadAllText(Assert.Single(Directory.GetFiles(_stage.DataFolder, "*.unreadable"))));
+
+        _stage.Runtime.SetPaused(true);
+        Assert.Single(_stage.Log.Errors);
+        Assert.DoesNotContain("e400", DataFolder.ReadText(file));
+    }
+
+    [Theory]
     [InlineData("{}")]
+    [InlineData("null")]
     [InlineData("""{"位置":{"x":9,"y":9,"z":9}}""")]
-    public void An_incomplete_position_file_leaves_the_character_in_place_and_able_to_move(string json)
+    [InlineData("""{"位置X":{"x":9,"y":9,"z":9},"旋转":{"x":0,"y":0,"z":0}}""")]
+    [InlineData("""{"位置":{"x":1e400,"y":0,"z":0},"旋转":{"x":0,"y":0,"z":0}}""")]
+    public void A_damaged_position_file_is_kept_aside_and_leaves_the_character_in_place_and_able_to_move(string json)
     {
         DataFolder.WriteText("player_position.json", json);
         var walker = _stage.Add(new 角色移动与视角控制 { 重力 = 0 });
         walker.设置外部移动输入(new(0.2f, 0));
         _stage.Seconds(1);
 
-        Assert.StartsWith("加载位置时出错: ", Assert.Single(_stage.Log.Errors));
+        Assert.StartsWith("加载位置时出错: player_position.json: ", Assert.Single(_stage.Log.Errors));
         Assert.Equal(0, Vector3.Distance(new(5, 0, 0), walker.Position), 0.01f);
+        Assert.Equal(json, File.ReadAllText(Assert.Single(Directory.GetFiles(_stage.DataFolder, "*.unreadable"))));
+
+        _stage.Runtime.SetPaused(true);
+        Assert.Single(_stage.Log.Errors);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class 部门员工生成器
         try
         {
             // Everything is read before anything is cleared, so that a bad file costs nobody their figure.
-            var saved = 员工存档数据.Read(存档路径).员工列表
+            var saved = 员工存档数据.Read(存档路径, report: false).员工列表
                 .Select(entry => entry.ToRecord())
                 .ToLookup(employee => employee.分配的部门 == "" ? Unassigned : employee.分配的部门);
             清空所有部门数据();
@@ -32,7 +32,7 @@ public sealed partial class 部门员工生成器
         }
         catch (Exception failure)
         {
-            Log.Error($"加载存档失败：{failure.Message}");
+            Log.Error($"加载存档失败：{Path.GetFileName(存档路径)}: {failure.Message}");
         }
         finally
         {

@@ -33,7 +33,7 @@ public sealed partial class 员工管理脚本
     {
         if (!检查存档是否存在())
             Log.Info("存档文件不存在，将使用默认数据");
-        else if (Attempt.To(() => Adopt(员工存档数据.Read(存档路径)), "加载失败："))
+        else if (Attempt.ToLoad(存档路径, () => Adopt(员工存档数据.Read(存档路径)), "加载失败："))
             Log.Info($"加载存档成功！员工数量：{拥有的员工列表.Count}，已恢复所有精灵解析器数据、部门分配信息和头发颜色数据");
     }
 
@@ -52,6 +52,11 @@ public sealed partial class 员工管理脚本
         FlushSave();
         return 存档路径 is not null && DataFolder.Exists(存档路径);
     }
+
+    /// <summary>The most employees that a file may bring: the hiring cap, which no file sets, else the manager's own.</summary>
+    internal int 载入上限 => 招募脚本.IsAlive()
+        ? 招募脚本.启用员工上限 ? 招募脚本.最高员工上限 : int.MaxValue
+        : 启用员工上限 ? 最高员工上限 : int.MaxValue;
 
     /// <summary>Null before the start step.</summary>
     public string? 获取存档路径() => 存档路径;

@@ -5,6 +5,9 @@ namespace Vantor.Game;
 /// <summary>The saved progress: the day, the points, and what was held and picked on each day.</summary>
 public sealed class Ulkar选择存档数据
 {
+    /// <summary>Far beyond any day that is played: each takes a full energy quota, minutes of work.</summary>
+    public const int LastReachableDay = 100_000;
+
     public int 存档版本 = 1;
     public string 创建时间 = "";
     public string 上次存档时间 = "";
@@ -23,6 +26,8 @@ public sealed class Ulkar选择存档数据
     /// <summary>The picks' risk levels, by day.</summary>
     public List<string> 完整Ulkar等级列表 = [];
     public int 已选择Ulkar数量;
+
+    public static bool IsDay(int day) => day is >= 1 and <= LastReachableDay;
 
     public 已选择Ulkar存档? PickOf(int day) => 已选择的Ulkar列表.Find(pick => pick.第几天选择 == day);
 

@@ -41,7 +41,7 @@ public sealed partial class Ulkar选择存档管理器
         }
         catch (Exception failure)
         {
-            Log.Error($"从JSON备份恢复失败: {failure.Message}");
+            Log.Error($"从JSON备份恢复失败: {备份存档文件名}: {failure.Message}");
             return false;
         }
     }
@@ -54,27 +54,45 @@ public sealed partial class Ulkar选择存档管理器
             Log.Error("从JSON备份恢复失败");
     }
 
+    /// <summary>
+    /// The save, or else its backup, which then writes the save again. Null when neither can be read, and the start is fresh.
+    /// </summary>
     private Ulkar选择存档数据? 加载存档从文件()
     {
-        try
-        {
-            return DataFolder.Exists(存档路径) ? Whole(BinaryRecords.Load<Ulkar选择存档数据>(存档路径)) : null;
-        }
-        catch (Exception failure)
-        {
-            // A fresh record is about to replace both files, and the backup may be the last good copy.
-            DataFolder.SetAside(存档路径);
-            DataFolder.SetAside(备份存档路径);
-            Log.Error($"加载存档失败: {failure.Message}");
-            return null;
-        }
+        var save = 读取(存档路径, () => BinaryRecords.Load<Ulkar选择存档数据>(存档路径));
+
+        // Read at every load, so that a damaged backup is kept aside before the next save writes over it.
+        var backup = 读取(备份存档路径, () => JsonRecords.Load<Ulkar选择存档数据>(备份存档路径));
+        if (save is not null && backup is null && DataFolder.Exists(备份存档路径))
+            创建JSON备份(save);
+        if (save is not null || backup is null)
+            return save;
+
+        Log.Warning($"无法读取 {存档文件名}，已从JSON备份 {备份存档文件名} 恢复存档: 天数 {backup.当前天数}");
+        保存存档到文件(backup);
+        return backup;
     }
 
-    /// <summary>Both formats can carry a null where the record needs a list or an entry.</summary>
+    /// <summary>Null for a missing file, and for one that fails, which is then kept aside and named in the log.</summary>
+    private static Ulkar选择存档数据? 读取(string path, Func<Ulkar选择存档数据?> read)
+    {
+        Ulkar选择存档数据? save = null;
+        if (DataFolder.Exists(path))
+            Attempt.ToLoad(path, () => save = Whole(read() ?? throw new InvalidDataException("文件为空")), "加载存档失败: ");
+        return save;
+    }
+
+    /// <summary>Both formats can carry a null where the record needs a list or an entry, and numbers that no game reaches.</summary>
     private static Ulkar选择存档数据 Whole(Ulkar选择存档数据 save)
     {
         IEnumerable<object?>?[] lists = [save.每天KRU数值列表, save.已选择的Ulkar列表, save.完整Ulkar名称列表, save.完整Ulkar等级列表];
-        return lists.All(list => list?.Contains(null) == false) ? save : throw new InvalidDataException("存档内容不完整");
+        if (!lists.All(list => list?.Contains(null) == false))
+            throw new InvalidDataException("存档内容不完整");
+        if (!Ulkar选择存档数据.IsDay(save.当前天数)
+            || save.每天KRU数值列表.Exists(record => !Ulkar选择存档数据.IsDay(record.天数) || record.KRU数值 < 0)
+            || save.已选择的Ulkar列表.Exists(pick => !Ulkar选择存档数据.IsDay(pick.第几天选择)))
+            throw new InvalidDataException($"存档中有不可能的天数（第 1 到 {Ulkar选择存档数据.LastReachableDay} 天之外）或负的KRU数值");
+        return save.当前KRU数值 >= 0 && save.已选择Ulkar数量 >= 0 ? save : throw new InvalidDataException("存档中有负的KRU数值或数量");
     }
 
     private void 应用存档数据()

@@ -68,7 +68,7 @@ public sealed class 主管身份 : Component
         更新性别显示文本();
     }
 
-    public void 加载存档() => Attempt.To(Load, "加载存档失败: ");
+    public void 加载存档() => Attempt.ToLoad(存档路径, Load, "加载存档失败: ");
 
     public void 存档主管信息()
     {

@@ -21,8 +21,11 @@ public sealed partial class 摄像机控制器
     private static void Load<T>(string path, string what, Action<T> take) where T : class
     {
         if (DataFolder.Exists(path))
-            Attempt.To(() => take(JsonRecords.Load<T>(path) ?? throw new InvalidDataException("文件为空")), $"加载{what}存档失败: ");
+            Attempt.ToLoad(path, () => take(JsonRecords.Load<T>(path) ?? throw new InvalidDataException("文件为空")), $"加载{what}存档失败: ");
     }
+
+    /// <summary>A value that no setting can have is damage of its file, which then keeps the scene's value.</summary>
+    private static T Sound<T>(T value, bool sound) => sound ? value : throw new InvalidDataException($"{value} 不是有效的设置");
 
     private void 加载存档()
     {
@@ -31,10 +34,10 @@ public sealed partial class 摄像机控制器
         灵敏度存档路径 = DataFolder.PathOf("视角灵敏度.json");
         矩形透明度存档路径 = DataFolder.PathOf("手机矩形模式控制.json");
 
-        Load<存档数据>(帧率限制存档路径, "帧率限制", saved => 帧率限制 = saved.帧率限制);
+        Load<存档数据>(帧率限制存档路径, "帧率限制", saved => 帧率限制 = Sound(saved.帧率限制, saved.帧率限制 >= 0));
         Load<调试信息存档数据>(调试信息存档路径, "调试信息", saved => 显示调试信息 = saved.显示调试信息);
-        Load<灵敏度存档数据>(灵敏度存档路径, "灵敏度", saved => 旋转灵敏度 = saved.旋转灵敏度);
-        Load<矩形透明度存档数据>(矩形透明度存档路径, "手机矩形模式控制", saved => 矩形透明度 = saved.矩形透明度);
+        Load<灵敏度存档数据>(灵敏度存档路径, "灵敏度", saved => 旋转灵敏度 = Sound(saved.旋转灵敏度, float.IsFinite(saved.旋转灵敏度)));
+        Load<矩形透明度存档数据>(矩形透明度存档路径, "手机矩形模式控制", saved => 矩形透明度 = Sound(saved.矩形透明度, float.IsFinite(saved.矩形透明度)));
     }
 
     private void 保存存档()

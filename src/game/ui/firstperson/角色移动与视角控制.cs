@@ -28,7 +28,7 @@ public sealed class 角色移动与视角控制 : Component
     {
         位置保存路径 = DataFolder.PathOf("player_position.json");
         if (DataFolder.Exists(位置保存路径))
-            Attempt.To(() => 加载位置(位置保存路径), "加载位置时出错: ");
+            Attempt.ToLoad(位置保存路径, () => 加载位置(位置保存路径), "加载位置时出错: ");
         else
             Log.Info("未找到保存的位置文件");
     }
@@ -75,6 +75,10 @@ public sealed class 角色移动与视角控制 : Component
         if (JsonRecords.Load<位置数据>(path) is not { 位置: { } position, 旋转: { } angles })
             throw new InvalidDataException("缺少位置或旋转");
 
+        // A place at infinity is drawn nowhere, and could never be written back.
+        if (!position.IsFinite || !angles.IsFinite)
+            throw new InvalidDataException("位置或旋转不是有限的数值");
+
         控制器.Enabled = false;
         (Object.Position, Object.EulerAngles) = (position.转换为Vector3(), angles.转换为Vector3());
         控制器.Enabled = true;
@@ -96,6 +100,8 @@ public sealed class 角色移动与视角控制 : Component
     private sealed record 向量3数据(float x, float y, float z)
     {
         public static 向量3数据 Of(Vector3 vector) => new(vector.X, vector.Y, vector.Z);
+
+        public bool IsFinite => float.IsFinite(x) && float.IsFinite(y) && float.IsFinite(z);
 
         public Vector3 转换为Vector3() => new(x, y, z);
     }
