@@ -32,7 +32,10 @@ public static class Attempt
         catch (Exception failure)
         {
             DataFolder.SetAside(path);
-            Log.Error($"{failurePrefix}{Path.GetFileName(path)}: {failure.Message}");
+            var name = Path.GetFileName(path);
+            Log.Error(failure.Message.StartsWith(name, StringComparison.Ordinal)
+                ? failurePrefix + failure.Message
+                : $"{failurePrefix}{name}: {failure.Message}");
             return false;
         }
     }
