@@ -61,6 +61,21 @@ public sealed class StoryTests : Stage
         Assert.Equal([1], story.获取已显示过的天数列表());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{ broken")]
+    [InlineData("""{"天数列表存档":null}""")]
+    public void A_damaged_story_save_is_named_and_kept_aside_before_it_is_written_again(string json)
+    {
+        Vantor.Platform.DataFolder.WriteText("zeptVantor剧情存档.json", json);
+        var story = Story(day: 2);
+
+        Assert.StartsWith("加载存档失败: zeptVantor剧情存档.json: ", Assert.Single(Log.Errors));
+        Assert.Equal(json, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable"))));
+        Assert.Equal([2], story.获取已显示过的天数列表());
+    }
+
     private static IEnumerable<bool> Shown(zept天数剧情 story) => story.天数列表组.Select(entry => entry.指定的剧情对象!.IsActive);
 
     private zept天数剧情 Story(int day)

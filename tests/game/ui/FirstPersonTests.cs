@@ -47,6 +47,17 @@ public sealed class FirstPersonTests : IDisposable
         Assert.Equal("""{"帧率限制":50}""", DataFolder.ReadText("帧率限制.json"));
     }
 
+    [Fact]
+    public void A_saved_limit_of_zero_means_none_and_is_no_damage()
+    {
+        DataFolder.WriteText("帧率限制.json", """{"帧率限制":0}""");
+        var look = _stage.Add(new 摄像机控制器 { 帧率限制 = 50 });
+        _stage.Frames();
+
+        Assert.Equal((0, 0), (look.帧率限制, Screen.FrameRateLimit));
+        Assert.Empty(_stage.Log.Errors);
+    }
+
     [Theory]
     [InlineData("帧率限制.json", "")]
     [InlineData("帧率限制.json", """{"帧率限制":-5}""")]

@@ -19,7 +19,7 @@ public sealed partial class zept天数剧情
     {
         if (!存档是否存在())
             Log.Info("存档文件不存在，将创建新存档");
-        else if (Attempt.To(RestoreFlags, "加载存档失败: "))
+        else if (Attempt.ToLoad(存档路径, RestoreFlags, "加载存档失败: "))
             Log.Info($"存档已加载: {存档路径}");
     }
 
@@ -33,7 +33,8 @@ public sealed partial class zept天数剧情
     /// <summary>Flags go by position alone; the saved names are not compared.</summary>
     private void RestoreFlags()
     {
-        foreach (var (entry, saved) in 天数列表组.Zip(JsonRecords.Load<存档数据>(存档路径)?.天数列表存档 ?? []))
+        var file = JsonRecords.Load<存档数据>(存档路径) ?? throw new InvalidDataException("文件为空");
+        foreach (var (entry, saved) in 天数列表组.Zip(file.天数列表存档 ?? throw new InvalidDataException("缺少天数列表存档")))
             entry.是否已经显示过 = saved.是否已经显示过;
     }
 

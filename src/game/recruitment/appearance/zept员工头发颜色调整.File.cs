@@ -31,7 +31,7 @@ public sealed partial class zept员工头发颜色调整
         }
 
         正在加载中 = true;
-        Attempt.To(ReadFile, "加载颜色数据失败: ");
+        Attempt.ToLoad(保存路径, ReadFile, "加载颜色数据失败: ");
         正在加载中 = false;
     }
 

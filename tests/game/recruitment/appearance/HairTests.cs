@@ -25,7 +25,7 @@ public sealed class HairTests : Stage
         var hair = RandomHair();
         Frames();
 
-        Assert.StartsWith("加载颜色数据失败: ", Assert.Single(Log.Errors));
+        Assert.StartsWith("加载颜色数据失败: hairColors.dat: ", Assert.Single(Log.Errors));
         Assert.Equal(Color.Black, Shown(hair.前发对象));
     }
 
