@@ -5,7 +5,7 @@ public sealed class Confirmation
 {
     public Confirmation(SceneObject parent, string title, string deed)
     {
-        Dialog = new Dialog(parent, title, 880, 432);
+        Dialog = new Dialog(parent, title, 880, 368);
         var body = Dialog.Body.AsColumn(Theme.Margin, 0);
         Text = body.Paragraph("", TextStyle.Body);
         Text.Object.Tall();
