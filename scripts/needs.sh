@@ -14,9 +14,11 @@ needs() {
         return
     fi
 
-    local package missing=() as_root=()
+    # One query for all of them: a query each would cost ./play a fifth of a second.
+    local package missing=() as_root=() installed
+    installed=$'\n'$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)$'\n'
     for package in "$@"; do
-        [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
+        [[ $installed == *$'\n'"$package installed"$'\n'* ]] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 

@@ -24,7 +24,9 @@ internal static class StaffCards
     public static Template Roster() => new("员工卡片", card =>
     {
         card.Sized(RosterSize.X, RosterSize.Y).AsButton();
-        EmployeeRig.AddFace(card, Window(card, textHeight: 92), 92);
+        var window = Window(card, textHeight: 92);
+        EmployeeRig.AddFace(card, window, 92);
+        ArmourTag(card, window, icon: true);
         Line(card, "员工名称", TextStyle.Small with { Bold = true }, bottom: 60);
         Line(card, "员工属性评级", Tiny, bottom: 33);
         Line(card, "员工ID", Tiny, bottom: 6);
@@ -34,7 +36,9 @@ internal static class StaffCards
     public static Template Slot() => new("部门员工卡片", card =>
     {
         card.At(Anchor.Center, 0, 0, SlotSize.X, SlotSize.Y).AsButton();
-        EmployeeRig.AddFace(card, Window(card, textHeight: 32, margin: 4), 70);
+        var window = Window(card, textHeight: 32, margin: 4);
+        EmployeeRig.AddFace(card, window, 70);
+        ArmourTag(card, window, icon: false);
         Line(card, "员工名称", TinyName, bottom: 3, margin: 1);
         card.Add<长按拖动按钮>();
     });
@@ -44,6 +48,15 @@ internal static class StaffCards
         var window = card.Box("照片", PortraitWall).Inset(margin, margin, margin, textHeight).Object;
         window.Box("灯光", Color.White.WithAlpha(0.3f), Art.Get("marks/glow")).Fill().Kind = ImageKind.Simple;
         return window;
+    }
+
+    /// <summary>The worn armour's name on a pill at the top of the portrait; a slot card has no room for the icon.</summary>
+    private static void ArmourTag(SceneObject card, SceneObject window, bool icon)
+    {
+        var tag = window.Box("防具标签", Theme.Ground.WithAlpha(0.85f), Skin.Pill).Object.AsRow(4, new(icon ? 8 : 6, 2)).At(Anchor.Top, 0, 4);
+        if (icon)
+            tag.Icon("armour", Theme.Accent, 18);
+        card.Add(new WornArmourTag { Tag = tag.Hidden(), Text = tag.Label("", new TextStyle(Theme.SmallestText, Theme.Accent)) });
     }
 
     private static PlainText Line(

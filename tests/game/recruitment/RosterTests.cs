@@ -96,6 +96,22 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
+    public void A_card_that_hovers_over_a_full_department_is_warned_of_once_and_refused_once()
+    {
+        _office.Hire("1", "甲部");
+        _office.Carry(_office.CardOf(_office.Hire("2")), Department.Position.XY);
+        _office.LetGo();
+
+        _office.Carry(_office.CardOf(_office.Hire("3")), Department.Position.XY);
+        _office.Seconds(1);
+        _office.Devices.MovePointer(Department.Position.XY + new Vector2(3, 3));
+        _office.Frames(5);
+        _office.LetGo();
+
+        Assert.Equal(["部门 甲部 没有找到空槽位", "部门 甲部 没有空的槽位可用"], _office.Log.Warnings);
+    }
+
+    [Fact]
     public void In_nearest_slot_mode_the_later_of_two_equally_near_slots_is_taken()
     {
         Roster.自动按序放置到空槽位 = false;

@@ -63,7 +63,7 @@ public sealed class DayFlowTests : IDisposable
     public void Twelve_days_each_tell_their_story_and_offer_new_creatures_and_play_goes_on_after_them()
     {
         _game.SignOn();
-        _game.Click("继续游戏");
+        _game.StartNewGame();
         foreach (var story in Stories.Days)
         {
             _game.WaitUntilShown(story.Title);
@@ -97,6 +97,7 @@ public sealed class DayFlowTests : IDisposable
         _game.Click("暂停");
         _game.Click("返回标题");
         _game.WaitUntilShown("新游戏").Click();
+        _game.Click("删除存档，从头开始");
         _game.WaitUntilShown("点击收容", withinSeconds: 15);
         Assert.Equal(("天数：1", "10", "0 / 100"), TopBar);
         Assert.Equal(["Velloran"], Offered);
@@ -116,6 +117,7 @@ public sealed class DayFlowTests : IDisposable
         Gather(40);
         Scene.Find<KRU数值脚本>()!.消耗KRU();
         _game.Click("重新开始今天");
+        _game.Click("重新开始");
         _game.Frames(2);
 
         Assert.Equal((("天数：1", "9", "0 / 100"), 1), (TopBar, Time.Scale));

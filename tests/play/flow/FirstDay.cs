@@ -11,10 +11,17 @@ internal static class FirstDay
             if (Scene.Name == TitleScene.Name)
             {
                 game.SignOn();
-                game.Click("继续游戏");
+                game.StartNewGame();
             }
 
             game.PassMorning();
+        }
+
+        /// <summary>New game, through the intro to the main scene.</summary>
+        public void StartNewGame()
+        {
+            game.Click("新游戏");
+            game.WaitUntilShown("合上日志", withinSeconds: 40);
         }
 
         /// <summary>Fills in the supervisor's profile.</summary>

@@ -31,6 +31,31 @@ public sealed class ArmourPlayTests
     }
 
     [Fact]
+    public void WornArmourIsShownOnTheCardsAndOnlyWornArmourCanBeTakenOff()
+    {
+        using var game = Playthrough.Start(scene: GameScene.Name);
+        game.ReachStaffing();
+        var (wearer, other) = (game.Hire(), game.Hire());
+        game.Click(game.RosterCard(wearer));
+        game.Click("防具");
+        Assert.False(game.Find("卸下防具").IsUsable);
+        Assert.False(game.IsShown("防具标签", game.RosterCard(wearer)));
+
+        game.Click("Tovvin", game.Find("可制造").Object);
+        game.WaitUntilShown("数量：1");
+        game.Click("Tovvin", game.Find("库存").Object);
+        game.Frames(2);
+        Assert.True(game.Find("卸下防具").IsUsable);
+        Assert.True(game.IsShown("Tovvin", game.RosterCard(wearer)));
+        Assert.False(game.IsShown("防具标签", game.RosterCard(other)));
+        game.AssertTextsFit();
+
+        game.Click("关闭", game.Find("防具面板").Object);
+        game.Seat(wearer);
+        Assert.True(game.IsShown("Tovvin", game.SlotList(0).员工槽位列表[0].生成的员工对象));
+    }
+
+    [Fact]
     public void ArmourIsWornToWorkWhenTheDayStartsRightAfterALoad()
     {
         using var game = Playthrough.Start(scene: GameScene.Name);

@@ -7,7 +7,7 @@ public static class ChoicePanel
     {
         var page = game.Layers.Choice.Page("今日收容");
         page.Label("今日收容", TextStyle.Display).At(Anchor.Top, 0, 48);
-        page.Label("点击一张卡片，把这只 Ulkar 接进站里。等级越高，能量越多，也越危险。", TextStyle.Body.In(Theme.Muted)).At(Anchor.Top, 0, 160);
+        var instruction = page.Label(ChoiceInstruction.For(1), TextStyle.Body.In(Theme.Muted)).At(Anchor.Top, 0, 160);
 
         // An empty position takes no room, so that one or two cards stand in the middle too.
         var cards = page.Row("卡片", 0).At(Anchor.Center, 0, 16);
@@ -24,6 +24,7 @@ public static class ChoicePanel
             new() { 天数名称 = "第二天", 对应的天数 = 2, 天数指定Ulkar = "Skarrow" },
         ];
         game.Logic.Add(new EmptyChoiceCloser { Choice = choice });
+        game.Logic.Add(new ChoiceInstruction { Choice = choice, Text = instruction });
     }
 
     private static void Card(SceneObject card, Ulkar资料 catalogue)

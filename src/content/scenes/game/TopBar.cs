@@ -64,7 +64,18 @@ public static class TopBar
     private static void Exits(GameFrame game, SceneObject plate)
     {
         var scenes = game.Logic.Add<场景切换器>();
-        plate.IconButton("restart", "重新开始今天").WithTip(Anchor.BottomRight).Does(scenes.重新加载当前场景);
-        plate.IconButton("home", "返回标题").WithTip(Anchor.BottomRight).Does(scenes.返回主菜单);
+        var restart = plate.IconButton("restart", "重新开始今天").WithTip(Anchor.BottomRight);
+        var home = plate.IconButton("home", "返回标题").WithTip(Anchor.BottomRight);
+
+        // Both start the day over, the one now and the other at the next continue, so both ask while energy is gathered.
+        var again = new Confirmation(game.Layers.Dialogs, "重新开始今天？", "重新开始");
+        again.Confirm.Does(scenes.重新加载当前场景);
+        again.Guards(restart, () => Loss(game.Quota, "会作废，今天从头再来。"));
+        var leave = new Confirmation(game.Layers.Dialogs, "返回标题？", "回到标题");
+        leave.Confirm.Does(scenes.返回主菜单);
+        leave.Guards(home, () => Loss(game.Quota, "不会保留：继续游戏时，今天从头再来。"));
     }
+
+    private static string? Loss(Solvyn进度条 quota, string fate) =>
+        quota.当前Solvyn数量 > 0 ? $"今天已经收集的 {quota.当前Solvyn数量} 点 Solvyn {fate}" : null;
 }

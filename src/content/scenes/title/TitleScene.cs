@@ -25,14 +25,18 @@ public static class TitleScene
         title.Label("地下一千米，总得有人照看它们。", TextStyle.Body.In(Theme.Muted)).At(Anchor.Left, MenuLeft, -120);
 
         var menu = title.Column("菜单").Width(MenuWidth).At(Anchor.Left, MenuLeft, 96);
-        var newGame = menu.PrimaryButton("新游戏", "play").Height(72).Object.Add<开始新游戏脚本>().Get<Button>();
+        var newGame = menu.PrimaryButton("新游戏", "play").Height(72);
+
+        // The new game itself waits behind a question whenever the save has days to lose.
+        var fresh = new Confirmation(canvas, "开始新游戏？", "删除存档，从头开始");
+        fresh.Guards(newGame, logic.Add(new 开始新游戏脚本 { 新游戏按钮 = fresh.Confirm }).会失去的进度);
         menu.Button("继续游戏", "calendar").Height(72).Object.Add(new 继续游戏场景切换 { 要切换的场景 = GameScene.Name });
         menu.Button("退出游戏", "quit").Height(72).Object.Add<退出游戏按钮脚本>();
 
-        newGame?.WobbleOnHover(12);
+        newGame.WobbleOnHover(12);
         foreach (var button in menu.Children.Skip(1))
             button.GetOrAdd<Button>().Caption.LightOnHover(Theme.Accent);
-        logic.Add(new 按钮控制移动 { 目标物体 = title, 触发按钮 = newGame, 移动距离 = Vector3.Up * 2 * camera.OrthographicSize, 移动速度 = 9 });
+        logic.Add(new 按钮控制移动 { 目标物体 = title, 触发按钮 = fresh.Confirm, 移动距离 = Vector3.Up * 2 * camera.OrthographicSize, 移动速度 = 9 });
         Resolution(logic, title);
         Intro(logic, intro);
         ProfilePanel.Build(logic, canvas);

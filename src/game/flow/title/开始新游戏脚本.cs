@@ -17,12 +17,15 @@ public sealed class 开始新游戏脚本 : Component
     public Ulkar选择生成器? Ulkar选择生成器脚本;
     public bool 启用调试日志 = true;
 
+    /// <summary>The button on this object, when unset.</summary>
+    public Button? 新游戏按钮;
+
     private string Ulkar存档路径 = "";
     private string Ulkar备份存档路径 = "";
 
     protected override void Start()
     {
-        if (Get<Button>() is { } button)
+        if ((新游戏按钮.OrNull() ?? Get<Button>()) is { } button)
         {
             button.Clicked.Add(开始新游戏);
             Log.InfoIf(启用调试日志, $"开始新游戏脚本已绑定到按钮: {Name}");
@@ -57,6 +60,14 @@ public sealed class 开始新游戏脚本 : Component
     }
 
     public void 手动删除Ulkar存档() => 开始新游戏();
+
+    /// <summary>The day that the progress save has reached, from the backup when the save cannot be read; 0 without either.</summary>
+    public int 存档天数() => ReadDay(Ulkar存档路径, BinaryRecords.Load<Ulkar选择存档数据>) ?? ReadDay(Ulkar备份存档路径, JsonRecords.Load<Ulkar选择存档数据>) ?? 0;
+
+    /// <summary>What a new game would throw away, in words, or nothing while the save has not gone past day 1.</summary>
+    public string? 会失去的进度() => 存档天数() is var day and > 1
+        ? $"现有的存档已经到了第 {day} 天。新游戏从第 1 天重来，收容的 Ulkar 一并放弃；员工和主管档案会留下。"
+        : null;
 
     public bool 是否有Ulkar存档() => DataFolder.Exists(Ulkar存档路径) || DataFolder.Exists(Ulkar备份存档路径);
 
@@ -93,6 +104,19 @@ public sealed class 开始新游戏脚本 : Component
         Attempt.To(() => cleared = save.清除存档(), "清除Ulkar选择存档管理器数据失败: ");
         Log.InfoIf(启用调试日志 && cleared, "已同步清除Ulkar选择存档管理器中的数据");
         return cleared;
+    }
+
+    private static int? ReadDay(string path, Func<string, Ulkar选择存档数据?> load)
+    {
+        try
+        {
+            return DataFolder.Exists(path) ? load(path)?.当前天数 : null;
+        }
+        catch (Exception)
+        {
+            // An unreadable file is set aside when the main scene loads; it holds no day to speak of here.
+            return null;
+        }
     }
 
     private static string Presence(string path) => DataFolder.Exists(path) ? "存在" : "不存在";

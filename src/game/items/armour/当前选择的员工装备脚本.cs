@@ -36,6 +36,10 @@ public sealed class 当前选择的员工装备脚本 : Component
     {
         当前选择的员工 = 关联的员工生成脚本.OrNull()?.选择的员工列表 is [var first, ..] ? first : null;
         更新装备名称显示();
+
+        // A button that would only log that nothing is worn tells the player nothing.
+        if (装备防具按钮.IsAlive())
+            装备防具按钮.Interactable = Worn != "";
     }
 
     public void 显示装备面板()

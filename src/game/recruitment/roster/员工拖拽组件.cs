@@ -64,9 +64,10 @@ public sealed class 员工拖拽组件 : Component, IDragStartHandler, IDragHand
                 continue;
 
             var index = department.查找第一个空槽位索引();
+            // The roster has refused this drop already, and warned of it.
             if (index < 0)
             {
-                Log.Warning($"部门 {department.部门名称} 没有空槽位");
+                Log.Info($"部门 {department.部门名称} 没有空槽位");
             }
             else if (department.设置槽位员工(index, employee.员工名称, employee.员工id, employee))
             {

@@ -66,7 +66,10 @@ public sealed partial class 员工生成脚本
         var department = DepartmentUnderPointer();
         if (!IsReleased)
         {
-            Aim(department, department is null ? -1 : 查找指定部门的第一个空槽位索引(department));
+            // Asked every frame while the card hovers, so a full department is warned of when the card arrives, not each time.
+            var index = department?.查找第一个空槽位索引() ?? -1;
+            if (Aim(department, index) && department is not null && index < 0)
+                Log.Warning($"部门 {department.部门名称} 没有找到空槽位");
             return;
         }
 

@@ -105,7 +105,7 @@ public sealed partial class 员工生成脚本
         if (!department.IsAlive())
             Log.Warning("部门管理列表或员工槽位列表为空");
         else if (index < 0)
-            Log.Warning($"部门 {department.部门名称} 没有找到空槽位");
+            Log.Info($"部门 {department.部门名称} 没有找到空槽位");
         else
             Log.Info($"在部门 {department.部门名称} 找到空槽位：索引 {index}");
         return index;
