@@ -48,7 +48,7 @@ internal static class FileKinds
         if (OperatingSystem.IsWindows())
             return;
 
-        var handle = Open(folder, 0);
+        var handle = Open(folder, ReadOnly | CloseOnExec, 0);
         if (handle < 0)
             return;
         try
@@ -65,12 +65,17 @@ internal static class FileKinds
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
     private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
 
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    // The runtime's native layer rather than libc by name, which not every system can load as "libc"; its open takes
+    // its own flag values.
+    private const int ReadOnly = 0x0000;
+    private const int CloseOnExec = 0x0010;
 
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static extern int FileSync(int handle);
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Open", SetLastError = true)]
+    private static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int handle);
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FSync", SetLastError = true)]
+    private static extern int FileSync(nint handle);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Close")]
+    private static extern int Close(nint handle);
 }
