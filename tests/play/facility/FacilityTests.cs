@@ -133,6 +133,32 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(lift, width - roomEnd, 1f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1920, 1080, 4)]
+    public void TheDayOpensWithNoRoomSignOrPlateUnderTheTopBar(int width, int height, int creatures)
+    {
+        if (creatures > 0)
+            Hold([.. new[] { "Velloran", "Tharnic", "Pimsy", "Gorbel" }.Take(creatures)]);
+        Screen.SetResolution(width, height, fullScreen: false);
+        OpenDay(staff: 4);
+
+        var barEdge = ((string[])["状态", "配额", "离开", "速度"]).Min(plate => UiSpace.ScreenRect(Scene.FindObject(plate)!).Min.Y);
+        var rooms = from room in Scene.FindAll<VantorUlkar收容室地方UI>()
+                    let interior = FacilityPlan.RoomInterior
+                    let corners = (Vector3[])[room.Position + interior.Min.WithZ(), room.Position + interior.Max.WithZ()]
+                    select (room.对应的Ulkar名称, Rect.Between(View.WorldToScreen(corners[0]).XY, View.WorldToScreen(corners[1]).XY));
+        var labels = from text in Scene.FindAll<TextGraphic>()
+                     where text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World
+                     select (text.Text, UiSpace.ScreenRect(text.Object));
+        var covered = rooms.Concat(labels).Where(seen => seen.Item2.Overlaps(Sight.ScreenArea) && seen.Item2.Max.Y > barEdge + 0.5f).ToList();
+
+        Assert.True(covered.Count == 0, string.Join(", ", covered.Select(seen => $"{seen.Item1} up to {seen.Item2.Max.Y:0} of {barEdge:0}")));
+        Assert.True(_game.IsShown(_game.Staff[0].员工名称));
+    }
+
     [Fact]
     public void TheClosestViewReachesBothEndsOfEveryDepartment()
     {
