@@ -232,8 +232,10 @@ public sealed class FacilityTests : IDisposable
         Assert.All(_game.Staff, employee => Assert.True(_game.IsShown(employee.员工名称)));
     }
 
-    [Fact]
-    public void KeyRBakesAgainAndKeyESendsATravellerThroughTheDoorItStandsIn()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, FacilityPlan.RoomFloor)]
+    public void KeyRBakesAgainAndKeyESendsATravellerThroughADoorOnlyWhereItCanComeBack(bool roomOpen, float floorAfterKey)
     {
         OpenDay(staff: 1);
         _game.Press(Key.R);
@@ -241,11 +243,18 @@ public sealed class FacilityTests : IDisposable
         _game.AwaitFacility();
 
         var walker = _game.WalkerOf(_game.Staff[0]);
-        var door = _game.Room(_game.HeldCreatures[0]).Object.GetAllInChildren<zept2df门系统>().MinBy(door => door.Position.Y)!;
-        walker.同步设置目标(new SceneObject("走廊尽头") { Position = FacilityPlan.RoomSpot(0, 3) });
+        var room = _game.Room(_game.HeldCreatures[0]).Object;
+        var door = room.GetAllInChildren<zept2df门系统>().MinBy(door => door.Position.Y)!;
+        var end = FacilityPlan.RoomSpot(0, 3);
+        walker.同步设置目标(new SceneObject("走廊尽头") { Position = end });
         _game.Until(() => Vector3.Distance(walker.Position, door.ArrivalPoint) < 0.2f, withinSeconds: 30);
+
+        // As while the room cools down after a work: its own door lets people out.
+        room.GetInChildren<工作评价脚本>()!.是否完成工作 = roomOpen;
+        _game.Frames();
         _game.Press(Key.E);
-        Assert.Equal(FacilityPlan.RoomFloor, walker.Position.Y);
+        Assert.Equal(floorAfterKey, walker.Position.Y);
+        _game.Until(() => Vector3.Distance(walker.Position, end) < 0.5f, withinSeconds: 30);
     }
 
     [Fact]
