@@ -100,6 +100,27 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(2 * walkers.Count, strolls.Count);
     }
 
+    [Fact]
+    public void StrollersAtTheLiftEndStayInsideTheBuilding()
+    {
+        OpenDay(staff: 3);
+        _game.Click("3×");
+        var walkers = _game.Staff.ConvertAll(_game.WalkerOf);
+        foreach (var (i, walker) in walkers.Index())
+            walker.Object.Position = new(0.7f + i, 0, 0);
+        var shaft = Scene.FindAll<SpriteView>().First(art => art.Object.Name == "shaft");
+        var outside = View.WorldToScreen(shaft.Position - new Vector3(shaft.Sprite!.Size.X / shaft.Sprite.PixelsPerUnit / 2, 0, 0)).X;
+
+        var least = float.MaxValue;
+        for (var frame = 0; frame < 1800; frame++)
+        {
+            _game.Frames();
+            least = walkers.Min(walker => MathF.Min(least, UiSpace.ScreenRect(walker.Object.Child("点选范围")!).Min.X));
+        }
+
+        Assert.InRange(least, outside, outside + 30);
+    }
+
     [Theory]
     [InlineData(-40, 20)]
     [InlineData(40, 3)]
