@@ -254,6 +254,62 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1920, 1080, 3)]
+    public void ACrowdAtTheHealerKeepsEveryPlateReadableAndEverySignAndRoomNameInSight(int width, int height, int creatures)
+    {
+        if (creatures > 0)
+            Hold([.. new[] { "Velloran", "Tharnic", "Pimsy" }.Take(creatures)]);
+        Screen.SetResolution(width, height, fullScreen: false);
+        OpenDay(staff: 5);
+        _game.Click("暂停");
+        foreach (var (i, employee) in _game.Staff.Index())
+            _game.WalkerOf(employee).Object.Position = new(13.5f + 0.3f * i, 0, 0);
+        _game.Seconds(1);
+        var walker = _game.WalkerOf(_game.Staff[^1]);
+        _game.Click(walker.点击选择员工按钮!);
+        var hall = Scene.FindAll<Vantor部门地方UI>().Single(place => place.地方名称 == $"{Departments.Names[0]}大厅东段");
+        _game.Hover(hall.Object);
+
+        var plates = _game.Staff.ConvertAll(employee => (employee.员工名称, UiSpace.ScreenRect(_game.WalkerOf(employee).Object.Child("名牌")!)));
+        var tag = _game.Find(Send, within: hall.Object).Object.GetInParent<Button>()!;
+        var signs = Scene.FindAll<TextGraphic>()
+            .Where(text => text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World && Sight.IsShown(text.Object))
+            .Where(text => text.Object.GetInParent<zept员工2d移动>() is null && !text.Object.IsWithin(tag.Object))
+            .Select(text => (text.Text, UiSpace.ScreenRect(text.Object)))
+            .Append((Send, UiSpace.ScreenRect(tag.Object)))
+            .ToList();
+
+        var hidden = from plate in plates
+                     from other in plates.Where(other => other != plate).Concat(signs)
+                     where plate.Item2.Overlaps(other.Item2)
+                     select $"{plate.Item1} over {other.Item1}";
+        Assert.Empty(hidden);
+        Assert.All(plates, plate => Assert.True(Sight.ScreenArea.Contains(plate.Item2.Min) && Sight.ScreenArea.Contains(plate.Item2.Max), plate.Item1));
+        Assert.InRange(UiSpace.ScreenRect(tag.Object).Height, 32, height);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASelectedEmployeeIsSentByAClickOnAHallOrOnItsTag(bool onTheTag)
+    {
+        OpenDay(staff: 1);
+        _game.Click("暂停");
+        var walker = _game.WalkerOf(_game.Staff[0]);
+        _game.Click(walker.点击选择员工按钮!);
+        var hall = Scene.FindAll<Vantor部门地方UI>().Single(place => place.地方名称 == $"{Departments.Names[0]}大厅东段");
+        _game.Hover(hall.Object);
+
+        var tag = UiSpace.ScreenRect(_game.Find(Send, within: hall.Object).Object.GetInParent<Button>()!.Object);
+        _game.Click(onTheTag ? tag.Center : new Vector2(tag.Center.X, tag.Min.Y - 40));
+
+        Assert.Equal(hall.代表的地方, walker.要到达的目标);
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, FacilityPlan.RoomFloor)]
     public void KeyRBakesAgainAndKeyESendsATravellerThroughADoorOnlyWhereItCanComeBack(bool roomOpen, float floorAfterKey)

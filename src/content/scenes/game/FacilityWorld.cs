@@ -10,7 +10,7 @@ public sealed class FacilityWorld
         var layout = LayOutRooms(game);
         HallPlaces.Build(game, Skeleton);
         SelectionPanel.Build(game);
-        game.Logic.Add<StaggeredPlates>();
+        game.Logic.Add<PlatesApart>();
         game.Logic.Add(new zeptUlkar独立Solvyn存档脚本 { 关联父对象 = Skeleton.Root });
 
         Spawner = game.Logic.Add(new 部门员工生成器
