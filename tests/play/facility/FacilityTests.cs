@@ -161,10 +161,7 @@ public sealed class FacilityTests : IDisposable
     [InlineData(1920, 1080, 4)]
     public void TheDayOpensWithNoRoomSignOrPlateUnderTheTopBar(int width, int height, int creatures)
     {
-        if (creatures > 0)
-            Hold([.. new[] { "Velloran", "Tharnic", "Pimsy", "Gorbel" }.Take(creatures)]);
-        Screen.SetResolution(width, height, fullScreen: false);
-        OpenDay(staff: 4);
+        OpenDayAt(width, height, creatures, staff: 4);
 
         var barEdge = ((string[])["状态", "配额", "离开", "速度"]).Min(plate => UiSpace.ScreenRect(Scene.FindObject(plate)!).Min.Y);
         var rooms = from room in Scene.FindAll<VantorUlkar收容室地方UI>()
@@ -260,10 +257,7 @@ public sealed class FacilityTests : IDisposable
     [InlineData(1920, 1080, 3)]
     public void ACrowdAtTheHealerKeepsEveryPlateReadableAndEverySignAndRoomNameInSight(int width, int height, int creatures)
     {
-        if (creatures > 0)
-            Hold([.. new[] { "Velloran", "Tharnic", "Pimsy" }.Take(creatures)]);
-        Screen.SetResolution(width, height, fullScreen: false);
-        OpenDay(staff: 5);
+        OpenDayAt(width, height, creatures, staff: 5);
         _game.Click("暂停");
         foreach (var (i, employee) in _game.Staff.Index())
             _game.WalkerOf(employee).Object.Position = new(13.5f + 0.3f * i, 0, 0);
@@ -359,6 +353,15 @@ public sealed class FacilityTests : IDisposable
         LateGame.SaveCreatures(creatures);
         _game.Relaunch(GameScene.Name);
         _game.PassMorning();
+    }
+
+    /// <param name="creatures">Held since earlier days, beside the one picked today; none for day 1.</param>
+    private void OpenDayAt(int width, int height, int creatures, int staff)
+    {
+        if (creatures > 0)
+            Hold([.. ((string[])["Velloran", "Tharnic", "Pimsy", "Gorbel"]).Take(creatures)]);
+        Screen.SetResolution(width, height, fullScreen: false);
+        OpenDay(staff);
     }
 
     private void OpenDay(int staff)

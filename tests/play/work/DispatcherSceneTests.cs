@@ -9,9 +9,7 @@ public sealed class DispatcherSceneTests
     public void Picked_employees_go_and_work_and_can_be_sent_again_after_a_recall()
     {
         using var game = Playthrough.Start(scene: "dispatcher");
-        Select(game, "Minthal");
-        foreach (var name in (string[])["青禾", "望舒", "石楠"])
-            game.Click(Card(game, name));
+        PickThreeFor(game, "Minthal");
         game.Seconds(0.2f);
         game.Click("石楠", within: Scene.FindObject("已选"));
         game.Seconds(0.3f);
@@ -58,9 +56,7 @@ public sealed class DispatcherSceneTests
     public void Names_stay_over_their_figures_near_and_far_and_warnings_come_once()
     {
         using var game = Playthrough.Start(scene: "dispatcher");
-        Select(game, "Minthal");
-        foreach (var name in (string[])["青禾", "望舒", "石楠"])
-            game.Click(Card(game, name));
+        PickThreeFor(game, "Minthal");
         game.Click("确定派遣");
         game.Until(() => game.IsShown("正在对 Minthal 进行工作"), withinSeconds: 15);
         game.Seconds(1);
@@ -102,6 +98,13 @@ public sealed class DispatcherSceneTests
     }
 
     private static Rect Drawn(Component visual) => Drawn(visual.Object);
+
+    private static void PickThreeFor(Playthrough game, string creature)
+    {
+        Select(game, creature);
+        foreach (var name in (string[])["青禾", "望舒", "石楠"])
+            game.Click(Card(game, name));
+    }
 
     private static void Select(Playthrough game, string creature) => game.Click(creature, within: Scene.FindObject("收容对象"));
 
