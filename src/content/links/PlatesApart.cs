@@ -12,6 +12,8 @@ public sealed class PlatesApart : Component
     /// <summary>Between two plates side by side, in plate widths.</summary>
     public float Gap = 0.04f;
 
+    private const float Settled = 0.002f;
+
     private readonly List<Plate> _plates = [];
     private readonly List<Run> _runs = [];
 
@@ -61,10 +63,13 @@ public sealed class PlatesApart : Component
         {
             for (var k = 0; k < run.Count; k++)
             {
-                var plate = _plates[run.First + k];
-                var x = run.Left + (k + 0.5f) * run.Width / run.Count;
-                plate.Sign.Shift += (x - plate.Place.X - plate.Sign.Shift) * share;
-                plate.Sign.Lift = 0;
+                var sign = _plates[run.First + k].Sign;
+                var shift = run.Count == 1 ? 0 : run.Left + (k + 0.5f) * run.Width / run.Count - _plates[run.First + k].Place.X;
+
+                // Settled exactly, so that a plate at rest is not laid out again every frame.
+                var glided = sign.Shift + (shift - sign.Shift) * share;
+                sign.Shift = MathF.Abs(shift - glided) < Settled ? shift : glided;
+                sign.Lift = 0;
             }
         }
     }
