@@ -12,11 +12,14 @@ public sealed class LeastScreenSize : Component
     /// <summary>The most it grows, so that a view of the whole station is not buried under labels.</summary>
     public float MostGrowth = 1.75f;
 
-    /// <summary>Whether <see cref="StaggeredPlates"/> may lift it clear of its neighbours.</summary>
-    public bool Staggers;
+    /// <summary>Whether <see cref="PlatesApart"/> may move it clear of its neighbours.</summary>
+    public bool KeepsApart;
 
     /// <summary>World units above its place, as a neighbour asks.</summary>
     public float Lift;
+
+    /// <summary>World units to the right of its place, as a neighbour asks.</summary>
+    public float Shift;
 
     private Vector3 _scale, _position;
     private float _unitsPerPoint;
@@ -46,6 +49,6 @@ public sealed class LeastScreenSize : Component
         Growth = Maths.Clamp(Theme.SmallestText / shown, 1, MostGrowth);
         Object.LocalScale = _scale * Growth;
         var rise = Object.EnsureRect().Size.Y * _unitsPerPoint * (Growth - 1) / 2 + Lift;
-        Object.LocalPosition = _position + new Vector3(0, rise, 0);
+        Object.LocalPosition = _position + new Vector3(Shift, rise, 0);
     }
 }

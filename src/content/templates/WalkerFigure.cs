@@ -6,6 +6,9 @@ public static class WalkerFigure
     /// <summary>How high above the feet the name and the bars reach.</summary>
     public const float LabelTop = 2.5f;
 
+    /// <summary>Where the signs of the corridor start, above the plates.</summary>
+    public const float SignsAbove = 2.85f;
+
     private const float RegenerationPerSecond = 0.2f;
     private const float NameSize = 36;
     private const float PlateHeight = 80;
@@ -21,7 +24,8 @@ public static class WalkerFigure
 
         // The spawner writes the name into the first text. The plate is opaque, so that of two that overlap one stays legible.
         var label = root.WorldCanvas("名牌", new(0, LabelTop - PlateHeight / 200), new(156, PlateHeight), order: 2);
-        label.Add(new LeastScreenSize { SmallestFont = NameSize, Staggers = true });
+        // It grows no higher than the healer's sign and the rooms' names, whose lower edges are at SignsAbove.
+        label.Add(new LeastScreenSize { SmallestFont = NameSize, KeepsApart = true, MostGrowth = (SignsAbove - LabelTop) * 100 / PlateHeight + 1 });
         var plate = label.Box("底板", Theme.Ground).Fill().Object;
         plate.Label("", TextStyle.Strong with { Size = NameSize }, Anchor.Center).Dock(Anchor.Top, 48);
 

@@ -100,6 +100,27 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(2 * walkers.Count, strolls.Count);
     }
 
+    [Fact]
+    public void StrollersAtTheLiftEndStayInsideTheBuilding()
+    {
+        OpenDay(staff: 3);
+        _game.Click("3×");
+        var walkers = _game.Staff.ConvertAll(_game.WalkerOf);
+        foreach (var (i, walker) in walkers.Index())
+            walker.Object.Position = new(0.7f + i, 0, 0);
+        var shaft = Scene.FindAll<SpriteView>().First(art => art.Object.Name == "shaft");
+        var outside = View.WorldToScreen(shaft.Position - new Vector3(shaft.Sprite!.Size.X / shaft.Sprite.PixelsPerUnit / 2, 0, 0)).X;
+
+        var least = float.MaxValue;
+        for (var frame = 0; frame < 1800; frame++)
+        {
+            _game.Frames();
+            least = walkers.Min(walker => MathF.Min(least, UiSpace.ScreenRect(walker.Object.Child("点选范围")!).Min.X));
+        }
+
+        Assert.InRange(least, outside, outside + 30);
+    }
+
     [Theory]
     [InlineData(-40, 20)]
     [InlineData(40, 3)]
@@ -131,6 +152,29 @@ public sealed class FacilityTests : IDisposable
         var roomEnd = View.WorldToScreen(FacilityPlan.RoomSpot(0, 1) - new Vector3(0.3f, 0, 0)).X;
         Assert.InRange(lift, -1, width / 2f);
         Assert.Equal(lift, width - roomEnd, 1f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1920, 1080, 4)]
+    public void TheDayOpensWithNoRoomSignOrPlateUnderTheTopBar(int width, int height, int creatures)
+    {
+        OpenDayAt(width, height, creatures, staff: 4);
+
+        var barEdge = ((string[])["状态", "配额", "离开", "速度"]).Min(plate => UiSpace.ScreenRect(Scene.FindObject(plate)!).Min.Y);
+        var rooms = from room in Scene.FindAll<VantorUlkar收容室地方UI>()
+                    let interior = FacilityPlan.RoomInterior
+                    let corners = (Vector3[])[room.Position + interior.Min.WithZ(), room.Position + interior.Max.WithZ()]
+                    select (room.对应的Ulkar名称, Rect.Between(View.WorldToScreen(corners[0]).XY, View.WorldToScreen(corners[1]).XY));
+        var labels = from text in Scene.FindAll<TextGraphic>()
+                     where text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World
+                     select (text.Text, UiSpace.ScreenRect(text.Object));
+        var covered = rooms.Concat(labels).Where(seen => seen.Item2.Overlaps(Sight.ScreenArea) && seen.Item2.Max.Y > barEdge + 0.5f).ToList();
+
+        Assert.True(covered.Count == 0, string.Join(", ", covered.Select(seen => $"{seen.Item1} up to {seen.Item2.Max.Y:0} of {barEdge:0}")));
+        Assert.True(_game.IsShown(_game.Staff[0].员工名称));
     }
 
     [Fact]
@@ -206,8 +250,63 @@ public sealed class FacilityTests : IDisposable
         Assert.All(_game.Staff, employee => Assert.True(_game.IsShown(employee.员工名称)));
     }
 
-    [Fact]
-    public void KeyRBakesAgainAndKeyESendsATravellerThroughTheDoorItStandsIn()
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1920, 1080, 3)]
+    public void ACrowdAtTheHealerKeepsEveryPlateReadableAndEverySignAndRoomNameInSight(int width, int height, int creatures)
+    {
+        OpenDayAt(width, height, creatures, staff: 5);
+        _game.Click("暂停");
+        foreach (var (i, employee) in _game.Staff.Index())
+            _game.WalkerOf(employee).Object.Position = new(13.5f + 0.3f * i, 0, 0);
+        _game.Seconds(1);
+        var walker = _game.WalkerOf(_game.Staff[^1]);
+        _game.Click(walker.点击选择员工按钮!);
+        var hall = Scene.FindAll<Vantor部门地方UI>().Single(place => place.地方名称 == $"{Departments.Names[0]}大厅东段");
+        _game.Hover(hall.Object);
+
+        var plates = _game.Staff.ConvertAll(employee => (employee.员工名称, UiSpace.ScreenRect(_game.WalkerOf(employee).Object.Child("名牌")!)));
+        var tag = _game.Find(Send, within: hall.Object).Object.GetInParent<Button>()!;
+        var signs = Scene.FindAll<TextGraphic>()
+            .Where(text => text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World && Sight.IsShown(text.Object))
+            .Where(text => text.Object.GetInParent<zept员工2d移动>() is null && !text.Object.IsWithin(tag.Object))
+            .Select(text => (text.Text, UiSpace.ScreenRect(text.Object)))
+            .Append((Send, UiSpace.ScreenRect(tag.Object)))
+            .ToList();
+
+        var hidden = from plate in plates
+                     from other in plates.Where(other => other != plate).Concat(signs)
+                     where plate.Item2.Overlaps(other.Item2)
+                     select $"{plate.Item1} over {other.Item1}";
+        Assert.Empty(hidden);
+        Assert.All(plates, plate => Assert.True(Sight.ScreenArea.Contains(plate.Item2.Min) && Sight.ScreenArea.Contains(plate.Item2.Max), plate.Item1));
+        Assert.InRange(UiSpace.ScreenRect(tag.Object).Height, 32, height);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASelectedEmployeeIsSentByAClickOnAHallOrOnItsTag(bool onTheTag)
+    {
+        OpenDay(staff: 1);
+        _game.Click("暂停");
+        var walker = _game.WalkerOf(_game.Staff[0]);
+        _game.Click(walker.点击选择员工按钮!);
+        var hall = Scene.FindAll<Vantor部门地方UI>().Single(place => place.地方名称 == $"{Departments.Names[0]}大厅东段");
+        _game.Hover(hall.Object);
+
+        var tag = UiSpace.ScreenRect(_game.Find(Send, within: hall.Object).Object.GetInParent<Button>()!.Object);
+        _game.Click(onTheTag ? tag.Center : new Vector2(tag.Center.X, tag.Min.Y - 40));
+
+        Assert.Equal(hall.代表的地方, walker.要到达的目标);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, FacilityPlan.RoomFloor)]
+    public void KeyRBakesAgainAndKeyESendsATravellerThroughADoorOnlyWhereItCanComeBack(bool roomOpen, float floorAfterKey)
     {
         OpenDay(staff: 1);
         _game.Press(Key.R);
@@ -215,11 +314,18 @@ public sealed class FacilityTests : IDisposable
         _game.AwaitFacility();
 
         var walker = _game.WalkerOf(_game.Staff[0]);
-        var door = _game.Room(_game.HeldCreatures[0]).Object.GetAllInChildren<zept2df门系统>().MinBy(door => door.Position.Y)!;
-        walker.同步设置目标(new SceneObject("走廊尽头") { Position = FacilityPlan.RoomSpot(0, 3) });
+        var room = _game.Room(_game.HeldCreatures[0]).Object;
+        var door = room.GetAllInChildren<zept2df门系统>().MinBy(door => door.Position.Y)!;
+        var end = FacilityPlan.RoomSpot(0, 3);
+        walker.同步设置目标(new SceneObject("走廊尽头") { Position = end });
         _game.Until(() => Vector3.Distance(walker.Position, door.ArrivalPoint) < 0.2f, withinSeconds: 30);
+
+        // As while the room cools down after a work: its own door lets people out.
+        room.GetInChildren<工作评价脚本>()!.是否完成工作 = roomOpen;
+        _game.Frames();
         _game.Press(Key.E);
-        Assert.Equal(FacilityPlan.RoomFloor, walker.Position.Y);
+        Assert.Equal(floorAfterKey, walker.Position.Y);
+        _game.Until(() => Vector3.Distance(walker.Position, end) < 0.5f, withinSeconds: 30);
     }
 
     [Fact]
@@ -247,6 +353,15 @@ public sealed class FacilityTests : IDisposable
         LateGame.SaveCreatures(creatures);
         _game.Relaunch(GameScene.Name);
         _game.PassMorning();
+    }
+
+    /// <param name="creatures">Held since earlier days, beside the one picked today; none for day 1.</param>
+    private void OpenDayAt(int width, int height, int creatures, int staff)
+    {
+        if (creatures > 0)
+            Hold([.. ((string[])["Velloran", "Tharnic", "Pimsy", "Gorbel"]).Take(creatures)]);
+        Screen.SetResolution(width, height, fullScreen: false);
+        OpenDay(staff);
     }
 
     private void OpenDay(int staff)

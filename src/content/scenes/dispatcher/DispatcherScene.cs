@@ -79,7 +79,9 @@ internal static class DispatcherScene
     {
         root.AddTag(Tags.员工);
         root.AddEmployeeCard();
-        root.AddChild("名牌", new(0, EmployeeRig.Height + 0.3f, 0)).Add(new WorldText { FontSize = 26, Bold = true, Color = Theme.Text });
+        // The name joins the figure's card, which stands at the feet: on its own it would be seen from its own height, off the head.
+        root.Add<SortingGroup>();
+        root.AddChild("名牌", new(0, EmployeeRig.Height + 0.3f, 0)).Add(new WorldText { FontSize = 26, Bold = true, Color = Theme.Text, SortingOrder = 1 });
         EmployeeFigure.AddVitals(root);
         root.Add(new CircleCollider2D { Radius = 0.2f });
         root.Add<Footprint>();

@@ -10,7 +10,8 @@ public static class FacilityPlan
 
     /// <summary>From one department's lane to the next, going up.</summary>
     public const float Storey = 8;
-    public const float LaneStart = -0.25f;
+    /// <summary>The inner face of the lift shaft's outer wall, beyond which there is only rock.</summary>
+    public const float LaneStart = 0.25f;
     public const float LaneEnd = 44.25f;
     public const float LiftX = 1.5f;
 

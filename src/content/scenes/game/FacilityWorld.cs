@@ -10,7 +10,7 @@ public sealed class FacilityWorld
         var layout = LayOutRooms(game);
         HallPlaces.Build(game, Skeleton);
         SelectionPanel.Build(game);
-        game.Logic.Add<StaggeredPlates>();
+        game.Logic.Add<PlatesApart>();
         game.Logic.Add(new zeptUlkar独立Solvyn存档脚本 { 关联父对象 = Skeleton.Root });
 
         Spawner = game.Logic.Add(new 部门员工生成器
@@ -41,18 +41,30 @@ public sealed class FacilityWorld
 
     /// <summary>
     /// Frames it from the lift to its last room, with its floor clear of the line of instructions. On a narrow screen it stops drawing
-    /// back where the plates would grow too small to read, and shows the lift end.
+    /// back where the plates would grow too small to read, and shows the lift end. The top bar's edge falls between two storeys, so that
+    /// no room, sign or plate starts under it.
     /// </summary>
     private static void ShowFirstDepartment(Camera camera, int rooms)
     {
-        const float Left = -0.5f, LeastHalfHeight = 6.8f, LaneBelowCentre = 0.62f;
+        const float Left = -0.5f, LeastHalfHeight = 6.8f, LaneAboveBottom = 0.38f;
         var mostHalfHeight = PlateFont / 100 * Theme.ReferenceScreen.Y / 2 / Theme.SmallestText;
         var right = FacilityPlan.RoomSpot(0, Math.Max(rooms, 1)).X - 0.3f;
         var halfHeight = Maths.Clamp((right - Left) / 2 / camera.Aspect, LeastHalfHeight, mostHalfHeight);
+
+        // The view's height that the bar leaves clear, for each unit of half height, and the storeys that it holds over the floor's room.
+        var uiScale = MathF.Min(Screen.Width / Theme.ReferenceScreen.X, Screen.Height / Theme.ReferenceScreen.Y);
+        var clear = 2 * (1 - TopBar.Height * uiScale / Screen.Height);
+        var storeys = Math.Max(1, (int)MathF.Round((clear - LaneAboveBottom) * halfHeight / FacilityPlan.Storey));
+        var wholeStoreys = storeys * FacilityPlan.Storey / (clear - LaneAboveBottom);
+        if (wholeStoreys <= mostHalfHeight)
+            halfHeight = MathF.Max(halfHeight, wholeStoreys);
+        else
+            storeys = Math.Max(1, storeys - 1);
+
         camera.OrthographicSize = halfHeight;
         // Centred while the whole department fits, as on a wide screen; otherwise from the lift end.
         var middle = Left + MathF.Min(halfHeight * camera.Aspect, (right - Left) / 2);
-        camera.Object.Position = new(middle, LaneBelowCentre * halfHeight, camera.Position.Z);
+        camera.Object.Position = new(middle, storeys * FacilityPlan.Storey - (clear - 1) * halfHeight, camera.Position.Z);
     }
 
     private static void AimCamera(Camera camera)

@@ -3,7 +3,10 @@ namespace Vantor.Content;
 /// <summary>Each hall's healing station: it mends everybody in the hall at intervals, and its bar shows the next pulse.</summary>
 public static class HealingZones
 {
-    private const float StationX = 14.1f;
+    /// <summary>Where the station stands on the lane.</summary>
+    public const float StationX = 14.1f;
+
+    private const float SignHeight = 76;
     private static readonly Rect Hall = new(3, 0, 12.4f, 2);
 
     /// <param name="floor">An object at the left end of the department's lane.</param>
@@ -13,7 +16,8 @@ public static class HealingZones
         zone.LocalScale = (Hall.Size / Sprite.White.Bounds.Size.XY).WithZ(1);
 
         floor.Prop("facility/healer", StationX, 0, Depth.Door);
-        var sign = floor.WorldCanvas("治疗站", new(StationX, 3.05f), new(220, 76), order: -1);
+        // Level with the rooms' names, clear of the plates below.
+        var sign = floor.WorldCanvas("治疗站", new(StationX, WalkerFigure.SignsAbove + SignHeight / 200), new(220, SignHeight), order: -1);
         sign.Add(new LeastScreenSize { SmallestFont = TextStyle.Heading.Size });
         sign.Box("底板", Theme.Ground.WithAlpha(0.85f)).Fill();
         sign.Icon("heart", Theme.Good, 32).At(Anchor.TopLeft, 36, 10);

@@ -24,7 +24,7 @@ public static class SelectionPanel
             圆形偏移Y = WalkerFigure.LabelTop,
         });
         var name = panel.Label("", TextStyle.Heading);
-        panel.Label("把指针移到一个部门的大厅，即可让其前往", TextStyle.Caption);
+        panel.Label("点击一个部门的大厅，即可让其前往", TextStyle.Caption);
 
         // Left to itself the marker follows on game time: late, and never during a pause.
         record.注册数量变化回调(_ =>

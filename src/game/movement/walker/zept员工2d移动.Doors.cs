@@ -163,7 +163,7 @@ public sealed partial class zept员工2d移动
 
     private bool 是否在需求门列表中(zept2df门系统 door) => 需求的门系统列表.Count == 0 || 需求的门系统列表.Contains(door);
 
-    private bool 是否门在AStar路径上(zept2df门系统 door)
+    internal bool 是否门在AStar路径上(zept2df门系统 door)
     {
         foreach (var point in 当前行走路径)
         {

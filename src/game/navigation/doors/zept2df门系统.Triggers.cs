@@ -13,8 +13,21 @@ public sealed partial class zept2df门系统 : ITriggerListener<Collider2D>
 
     protected override void Update()
     {
-        if (需要交互 && 玩家在范围内 && Input.WasPressed(交互键))
-            尝试强制传送(当前玩家?.Get<zept员工2d移动>());
+        if (需要交互 && 玩家在范围内 && Input.WasPressed(交互键) && 当前玩家?.Get<zept员工2d移动>() is var walker && LeavesAWayBack(walker))
+            尝试强制传送(walker);
+    }
+
+    /// <summary>
+    /// The key may send a walker through a door that its route does not take, but not into a room whose own door is shut to it,
+    /// where it would wait for a work there to end.
+    /// </summary>
+    private bool LeavesAWayBack(zept员工2d移动? walker)
+    {
+        if (!walker.IsAlive() || 获取强制传送目标门(walker) is not { 是否可以传送另一个房间: false } shut || walker.是否门在AStar路径上(this))
+            return true;
+
+        Log.Info($"[门系统] {walker.Name} 经门 {Name} 过去后，门 {shut.Name} 不放行，不传送");
+        return false;
     }
 
     protected override void PhysicsUpdate()
