@@ -101,6 +101,15 @@ internal sealed partial class Easel : IDisposable
         (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
     }
 
+    /// <summary>A line of even width around a polygon, in the space of the screen.</summary>
+    public void Edge(ReadOnlySpan<Vector2> corners, float width, Color color)
+    {
+        using var path = PathThrough(corners);
+        (_stroke.StrokeWidth, _stroke.Color) = (width, color.ToSkia());
+        Note((width, color));
+        _canvas.DrawPath(path, _stroke);
+    }
+
     /// <param name="color">For the letters that have none of their own; its alpha fades them all.</param>
     /// <param name="tint">Multiplies every letter's colour.</param>
     public void Text(TextLayout text, Rect box, Color color, Color tint, Outline? outline = null)

@@ -41,15 +41,18 @@ public sealed partial class Painter
         }
 
         if (item.Visual is BoxView box)
-            DrawBox(solid, box.Color, camera, lighting);
+            DrawBox(solid, box, camera, lighting);
         else
             DrawFlat(item.Visual, camera.PlaneToScreen(item.Anchor), lighting.At(solid.Center));
     }
 
-    private void DrawBox(in Solid solid, Color color, Camera camera, in Lighting lighting)
+    private void DrawBox(in Solid solid, BoxView box, Camera camera, in Lighting lighting)
     {
         Span<Vector3> corners = stackalloc Vector3[Solid.MostFaceCorners];
         Span<Vector2> outline = stackalloc Vector2[Solid.MostFaceCorners];
+        var color = box.Color;
+        var edge = box.Outline.A > 0 && box.OutlineWidth > 0 ? box.OutlineWidth * Screen.Height / 1080 : 0;
+        using var pattern = _easel.Pattern(box.Material.Texture, out var patternKey);
         _easel.Place(Matrix3x2.Identity);
         for (var face = 0; face < Solid.FaceCount; face++)
         {
@@ -59,9 +62,13 @@ public sealed partial class Painter
 
             for (var i = 0; i < count; i++)
                 outline[i] = camera.ViewToScreen(corners[i]);
-            using var shading = lighting.Shading(color, normal, corners[0]);
-            var shadingKey = HashCode.Combine(lighting, color, normal, corners[0]);
+            using var shading = pattern is null
+                ? lighting.Shading(color, normal, corners[0])
+                : lighting.Shading(color, normal, new FacePicture(pattern.Shader, pattern.Pixels / box.TextureSize, solid.Surface(face)));
+            var shadingKey = HashCode.Combine(lighting, color, normal, corners[0], patternKey);
             _easel.Polygon(outline[..count], lighting.Ambient(color, normal), shading, shadingKey);
+            if (edge > 0)
+                _easel.Edge(outline[..count], edge, box.Outline);
         }
     }
 
