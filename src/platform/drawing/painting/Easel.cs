@@ -101,10 +101,21 @@ internal sealed partial class Easel : IDisposable
         (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
     }
 
-    /// <summary>A line of even width around a polygon, in the space of the screen.</summary>
-    public void Edge(ReadOnlySpan<Vector2> corners, float width, Color color)
+    /// <summary>Lines of even width around polygons, in the space of the screen, drawn at once.</summary>
+    /// <param name="counts">How many of the corners each polygon takes, in turn.</param>
+    public void Edges(ReadOnlySpan<Vector2> corners, ReadOnlySpan<int> counts, float width, Color color)
     {
-        using var path = PathThrough(corners);
+        _fingerprint.AddBytes(MemoryMarshal.AsBytes(corners));
+        foreach (var count in counts)
+        {
+            _path.MoveTo(corners[0].Flipped());
+            foreach (var corner in corners[1..count])
+                _path.LineTo(corner.Flipped());
+            _path.Close();
+            corners = corners[count..];
+        }
+
+        using var path = _path.Detach();
         (_stroke.StrokeWidth, _stroke.Color) = (width, color.ToSkia());
         Note((width, color));
         _canvas.DrawPath(path, _stroke);
