@@ -8,45 +8,21 @@ internal readonly record struct Lighting
     /// <summary>The share of the cone's angle that is fully lit.</summary>
     private const float Core = 0.75f;
 
-    /// <summary>The light that falls on the point of the face behind a pixel, as <see cref="At"/> finds it.</summary>
-    private const string LightOnFace =
+    /// <summary>Finds the point of the face behind each pixel, and lights it as <see cref="At"/> does.</summary>
+    private static readonly SKRuntimeEffect Cone = SKRuntimeEffect.CreateShader(
         """
         uniform float3 eye, ambient, lit, source, axis, cone;
         uniform float4 plane;
 
-        float3 point_of(float2 pixel) {
+        half4 main(float2 pixel) {
             float3 ray = float3(pixel.x - eye.x, -pixel.y - eye.y, eye.z);
-            return ray * plane.w / dot(ray, plane.xyz);
-        }
-
-        float3 light_at(float3 point) {
-            float3 beam = point - source;
+            float3 beam = ray * plane.w / dot(ray, plane.xyz) - source;
             float3 along = normalize(beam);
             float strength = smoothstep(cone.x, cone.y, dot(along, axis)) * saturate(1 - length(beam) / cone.z);
-            return ambient + lit * strength * (0.5 - 0.5 * dot(along, plane.xyz));
+            return half4(saturate(ambient + lit * strength * (0.5 - 0.5 * dot(along, plane.xyz))), 1);
         }
-        """;
-
-    private static readonly SKRuntimeEffect Cone = Effect(
-        """
-        half4 main(float2 pixel) {
-            return half4(saturate(light_at(point_of(pixel))), 1);
-        }
-        """);
-
-    /// <summary>The same, on a picture that repeats across the face from one of its corners.</summary>
-    private static readonly SKRuntimeEffect Pictured = Effect(
-        """
-        uniform float3 corner, right, down;
-        uniform shader picture;
-
-        half4 main(float2 pixel) {
-            float3 point = point_of(pixel);
-            float3 from = point - corner;
-            half4 texel = picture.eval(float2(dot(from, right), dot(from, down)));
-            return half4(saturate(light_at(point) * texel.rgb), 1);
-        }
-        """);
+        """,
+        out var errors) ?? throw new InvalidOperationException(errors);
 
     private readonly Vector3 _eye;
     private readonly Vector3 _sky;
@@ -93,43 +69,38 @@ internal readonly record struct Lighting
     /// <summary>Null for a face that the spot light cannot reach.</summary>
     public SKShader? Shading(Color surface, Vector3 normal, Vector3 pointOnFace)
     {
-        if (!Reaches(normal, pointOnFace))
+        if (!HasSpot || Vector3.Dot(normal, _source - pointOnFace) is var height && (height <= 0 || height > _cone.Range))
             return null;
 
-        using var uniforms = Uniforms(Cone, surface, normal, pointOnFace, lit: true);
-        return Cone.ToShader(uniforms);
-    }
-
-    /// <summary>A face with a picture on it, lit or not.</summary>
-    public SKShader Shading(Color surface, Vector3 normal, in FacePicture picture)
-    {
-        var (corner, right, down) = picture.Surface;
-        using var uniforms = Uniforms(Pictured, surface, normal, corner, Reaches(normal, corner));
-        uniforms["corner"] = Floats(corner);
-        uniforms["right"] = Floats(right * picture.Scale.X);
-        uniforms["down"] = Floats(down * picture.Scale.Y);
-        using var children = new SKRuntimeEffectChildren(Pictured) { ["picture"] = picture.Shader };
-        return Pictured.ToShader(uniforms, children);
-    }
-
-    private static SKRuntimeEffect Effect(string main) =>
-        SKRuntimeEffect.CreateShader(LightOnFace + main, out var errors) ?? throw new InvalidOperationException(errors);
-
-    private bool Reaches(Vector3 normal, Vector3 pointOnFace) =>
-        HasSpot && Vector3.Dot(normal, _source - pointOnFace) is > 0 and var height && height <= _cone.Range;
-
-    /// <param name="lit">Else the cone is given a shape that lights nothing, since an empty one has no smooth edge.</param>
-    private SKRuntimeEffectUniforms Uniforms(SKRuntimeEffect effect, Color surface, Vector3 normal, Vector3 pointOnFace, bool lit) =>
-        new(effect)
+        using var uniforms = new SKRuntimeEffectUniforms(Cone)
         {
             ["eye"] = Floats(_eye),
             ["ambient"] = Floats(Ambient(surface, normal)),
-            ["lit"] = Floats(lit ? surface * _spot : Color.Black),
+            ["lit"] = Floats(surface * _spot),
             ["source"] = Floats(_source),
             ["axis"] = Floats(_axis),
-            ["cone"] = lit ? new[] { _cone.Rim, _cone.Core, _cone.Range } : [0, 1, 1],
+            ["cone"] = new[] { _cone.Rim, _cone.Core, _cone.Range },
             ["plane"] = new[] { normal.X, normal.Y, normal.Z, Vector3.Dot(normal, pointOnFace) },
         };
+        return Cone.ToShader(uniforms);
+    }
+
+    /// <summary>
+    /// A face with a picture on it, lit or not. The picture goes through the one projection of its face's plane, which costs
+    /// far less for each pixel than finding the point of the face behind it.
+    /// </summary>
+    public SKShader Shading(Color surface, Vector3 normal, in FacePicture picture)
+    {
+        var (corner, right, down) = picture.Surface;
+        var (across, under, (x, y, focal)) = (right / picture.Scale.X, down / picture.Scale.Y, (_eye.X, _eye.Y, _eye.Z));
+        var toScreen = new SKMatrix(
+            x * across.Z + focal * across.X, x * under.Z + focal * under.X, x * corner.Z + focal * corner.X,
+            -(y * across.Z + focal * across.Y), -(y * under.Z + focal * under.Y), -(y * corner.Z + focal * corner.Y),
+            across.Z, under.Z, corner.Z);
+        using var placed = picture.Shader.WithLocalMatrix(toScreen);
+        using var light = Shading(surface, normal, corner) ?? SKShader.CreateColor(Ambient(surface, normal).ToSkia());
+        return SKShader.CreateCompose(light, placed, SKBlendMode.Modulate);
+    }
 
     private static float[] Floats(Vector3 vector) => [vector.X, vector.Y, vector.Z];
 
