@@ -6,6 +6,8 @@ internal static class StoreroomInterior
     private const float Side = 12;
     private const float Height = 4.5f;
 
+    private static readonly Color Trim = Color.Lerp(Theme.Line, Theme.Muted, 0.5f);
+
     /// <summary>Where the lamps hang on each wall, from its middle: the middle of each repeat of the wall's picture.</summary>
     private static readonly float[] LampsAlong = [-3, 3];
 
@@ -68,9 +70,9 @@ internal static class StoreroomInterior
     private static void AddDoor(SceneObject frame)
     {
         frame.Block("门", new(0, 1.25f, 0), new(1.6f, 2.5f, 0.1f), StoreroomLook.Paint).Painted("door", new(1.6f, 2.5f));
-        frame.Block("门柱", new(-0.92f, 1.3f, 0.02f), new(0.24f, 2.6f, 0.16f), Theme.Line).Inked();
-        frame.Block("门柱", new(0.92f, 1.3f, 0.02f), new(0.24f, 2.6f, 0.16f), Theme.Line).Inked();
-        frame.Block("门楣", new(0, 2.7f, 0.02f), new(2.08f, 0.2f, 0.16f), Theme.Line).Inked();
+        frame.Block("门柱", new(-0.92f, 1.3f, 0.02f), new(0.24f, 2.6f, 0.16f), Trim).Inked();
+        frame.Block("门柱", new(0.92f, 1.3f, 0.02f), new(0.24f, 2.6f, 0.16f), Trim).Inked();
+        frame.Block("门楣", new(0, 2.7f, 0.02f), new(2.08f, 0.2f, 0.16f), Trim).Inked();
         frame.Block("出口灯", new(0, 3.05f, 0.06f), new(0.7f, 0.26f, 0.1f), Theme.Raised).Inked();
         frame.Block("出口灯面", new(0, 3.05f, 0.12f), new(0.56f, 0.14f, 0.04f), StoreroomLook.Glow(Theme.Good));
     }
