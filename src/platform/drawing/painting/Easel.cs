@@ -17,6 +17,9 @@ internal sealed partial class Easel : IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
+    // Round joins cost a window on software OpenGL a sixth of its frames, once every box is outlined.
+    private readonly SKPaint _edge = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Miter };
+
     // Hard edges, so that tiles meet without a seam.
     private readonly SKPaint _tile = new();
     private readonly SKPaint _image = new();
@@ -116,9 +119,9 @@ internal sealed partial class Easel : IDisposable
         }
 
         using var path = _path.Detach();
-        (_stroke.StrokeWidth, _stroke.Color) = (width, color.ToSkia());
+        (_edge.StrokeWidth, _edge.Color) = (width, color.ToSkia());
         Note((width, color));
-        _canvas.DrawPath(path, _stroke);
+        _canvas.DrawPath(path, _edge);
     }
 
     /// <param name="color">For the letters that have none of their own; its alpha fades them all.</param>
@@ -148,7 +151,7 @@ internal sealed partial class Easel : IDisposable
     public void Dispose()
     {
         DropTints();
-        foreach (var owned in (IDisposable[])[_rasters, _fill, _stroke, _tile, _image, _roundRect, _path, _layer])
+        foreach (var owned in (IDisposable[])[_rasters, _fill, _stroke, _edge, _tile, _image, _roundRect, _path, _layer])
             owned.Dispose();
     }
 
