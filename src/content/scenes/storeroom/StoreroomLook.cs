@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>The storeroom's pictures, inks and lamps, and the few pieces of it that are built of several boxes.</summary>
 internal static class StoreroomLook
 {
-    private const float InkWidth = 3;
+    private const float InkWidth = 4;
     private const float Lid = 0.1f;
 
     /// <summary>Lifts a painted surface, which the dim ambient light would otherwise leave nearly black.</summary>
