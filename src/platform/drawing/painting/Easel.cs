@@ -17,7 +17,7 @@ internal sealed partial class Easel : IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
-    // Round joins cost a window on software OpenGL a sixth of its frames, once every box is outlined.
+    // Round joins cost a window on software OpenGL several frames a second once every box is outlined.
     private readonly SKPaint _edge = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Miter };
 
     // Hard edges, so that tiles meet without a seam.

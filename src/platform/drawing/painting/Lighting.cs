@@ -86,8 +86,8 @@ internal readonly record struct Lighting
     }
 
     /// <summary>
-    /// A face with a picture on it, lit or not. The picture goes through the one projection of its face's plane, which costs
-    /// far less for each pixel than finding the point of the face behind it.
+    /// A face with a picture on it, lit or not. The picture is placed by the one projection of its face's plane, which is
+    /// cheaper than looking it up inside the light's own shader.
     /// </summary>
     public SKShader Shading(Color surface, Vector3 normal, in FacePicture picture)
     {

@@ -46,7 +46,7 @@ public sealed partial class Painter
             DrawFlat(item.Visual, camera.PlaneToScreen(item.Anchor), lighting.At(solid.Center));
     }
 
-    /// <summary>The faces, and then the outline of them all in one line, which costs much less than a line around each.</summary>
+    /// <summary>The faces, and then one line around them all.</summary>
     private void DrawBox(in Solid solid, BoxView box, Camera camera, in Lighting lighting)
     {
         Span<Vector3> corners = stackalloc Vector3[Solid.MostFaceCorners];
