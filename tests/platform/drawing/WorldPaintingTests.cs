@@ -110,6 +110,52 @@ public sealed class WorldPaintingTests : Canvassed
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_boxs_picture_stands_upright_on_its_faces_and_takes_its_colour_in_any_light(bool lit)
+    {
+        LookInto3D();
+        Camera.AmbientLight = lit ? Color.Black : Color.White;
+        if (lit)
+            Camera.Object.Add(new Light { SpotAngle = 120 });
+
+        // Seen from the front and from the right, each face shows the white quarter once, at its top left.
+        var box = Box(Color.Red, new(0, 1, 5), new(4, 4, 1));
+        (box.Material.Texture, box.TextureSize) = (Quarter, new(4));
+        AssertQuarters();
+
+        box.Object.EulerAngles = new(0, -90, 0);
+        box.Size = new(1, 4, 4);
+        AssertQuarters();
+
+        void AssertQuarters()
+        {
+            Assert.True(Pixel(42, 58) is { R: > 0.5f, G: < 0.05f, B: < 0.05f });
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(58, 58), (42, 42), (58, 42)])
+                Assert.True(Pixel(x, y).R < 0.05f, $"({x}, {y}) is {Pixel(x, y)}");
+        }
+    }
+
+    [Fact]
+    public void A_boxs_outline_keeps_its_width_on_the_screen_at_any_distance()
+    {
+        LookInto3D();
+        Camera.AmbientLight = Color.White;
+        var box = Box(Color.White, new(0, 1, 5), new(4, 4, 1));
+        (box.Outline, box.OutlineWidth) = (Color.Blue, 6 * 1080 / 100f);
+        foreach (var distance in (ReadOnlySpan<float>)[5, 9])
+        {
+            box.Object.Position = new(0, 1, distance);
+            var edge = (int)MathF.Round(Camera.WorldToScreen(new(-2, 1, distance - 0.5f)).X);
+            foreach (var across in (ReadOnlySpan<int>)[-1, 1])
+                Assert.True(Pixel(edge + across, 50) is { R: < 0.05f, B: > 0.9f }, $"{edge + across} is {Pixel(edge + across, 50)}");
+            Assert.True(Pixel(edge - 5, 50).B < 0.05f);
+            Assert.True(Pixel(edge + 5, 50).R > 0.5f);
+            Assert.True(Pixel(50, 50).R > 0.5f);
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_ray_through_a_points_pixel_meets_that_point(bool orthographic)
@@ -159,7 +205,7 @@ public sealed class WorldPaintingTests : Canvassed
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static void Box(Color color, Vector3 at, Vector3 size) =>
+    private static BoxView Box(Color color, Vector3 at, Vector3 size) =>
         new SceneObject("box") { Position = at }.Add(new BoxView { Color = color, Size = size });
 
     private void LookInto3D() => (Camera.IsOrthographic, Camera.Object.Position) = (false, new(0, 1, 0));

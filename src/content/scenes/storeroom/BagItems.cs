@@ -55,7 +55,7 @@ internal static class BagItems
     private static Template Model(Item item) => new(item.Name, root =>
     {
         foreach (var part in item.Parts)
-            root.Block("部件", part.Center / 100, part.Size / 100, part.Color);
+            root.Block("部件", part.Center / 100, part.Size / 100, part.Color).Inked();
     });
 
     private sealed record Item(string Name, string Art, Cell Size, int Value, 物品品质 Quality, params Part[] Parts);

@@ -49,6 +49,21 @@ internal sealed partial class Easel
         _canvas.Restore();
     }
 
+    /// <summary>
+    /// A picture that repeats without end, made once at its own size, for a shader to place; null for one that is no image.
+    /// </summary>
+    public Pattern? Pattern(Sprite? sprite, out int key)
+    {
+        key = 0;
+        if (sprite?.Artwork is not ImageArtwork artwork)
+            return null;
+
+        var raster = _rasters.Get(artwork, sprite.Size, trimmed: false);
+        key = (int)raster.Image.UniqueId;
+        var shader = raster.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+        return new(shader, new(raster.Size.Width, raster.Size.Height));
+    }
+
     /// <summary>A line around the outside of a sprite's area.</summary>
     public void Frame(Sprite? sprite, Rect area, float width, Color color)
     {

@@ -17,6 +17,9 @@ internal sealed partial class Easel : IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
+    // Round joins cost a window on software OpenGL several frames a second once every box is outlined.
+    private readonly SKPaint _edge = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Miter };
+
     // Hard edges, so that tiles meet without a seam.
     private readonly SKPaint _tile = new();
     private readonly SKPaint _image = new();
@@ -101,6 +104,26 @@ internal sealed partial class Easel : IDisposable
         (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
     }
 
+    /// <summary>Lines of even width around polygons, in the space of the screen, drawn at once.</summary>
+    /// <param name="counts">How many of the corners each polygon takes, in turn.</param>
+    public void Edges(ReadOnlySpan<Vector2> corners, ReadOnlySpan<int> counts, float width, Color color)
+    {
+        _fingerprint.AddBytes(MemoryMarshal.AsBytes(corners));
+        foreach (var count in counts)
+        {
+            _path.MoveTo(corners[0].Flipped());
+            foreach (var corner in corners[1..count])
+                _path.LineTo(corner.Flipped());
+            _path.Close();
+            corners = corners[count..];
+        }
+
+        using var path = _path.Detach();
+        (_edge.StrokeWidth, _edge.Color) = (width, color.ToSkia());
+        Note((width, color));
+        _canvas.DrawPath(path, _edge);
+    }
+
     /// <param name="color">For the letters that have none of their own; its alpha fades them all.</param>
     /// <param name="tint">Multiplies every letter's colour.</param>
     public void Text(TextLayout text, Rect box, Color color, Color tint, Outline? outline = null)
@@ -128,7 +151,7 @@ internal sealed partial class Easel : IDisposable
     public void Dispose()
     {
         DropTints();
-        foreach (var owned in (IDisposable[])[_rasters, _fill, _stroke, _tile, _image, _roundRect, _path, _layer])
+        foreach (var owned in (IDisposable[])[_rasters, _fill, _stroke, _edge, _tile, _image, _roundRect, _path, _layer])
             owned.Dispose();
     }
 

@@ -85,7 +85,28 @@ internal readonly record struct Lighting
         return Cone.ToShader(uniforms);
     }
 
+    /// <summary>
+    /// A face with a picture on it, lit or not. The picture is placed by the one projection of its face's plane, which is
+    /// cheaper than looking it up inside the light's own shader.
+    /// </summary>
+    public SKShader Shading(Color surface, Vector3 normal, in FacePicture picture)
+    {
+        var (corner, right, down) = picture.Surface;
+        var (across, under, (x, y, focal)) = (right / picture.Scale.X, down / picture.Scale.Y, (_eye.X, _eye.Y, _eye.Z));
+        var toScreen = new SKMatrix(
+            x * across.Z + focal * across.X, x * under.Z + focal * under.X, x * corner.Z + focal * corner.X,
+            -(y * across.Z + focal * across.Y), -(y * under.Z + focal * under.Y), -(y * corner.Z + focal * corner.Y),
+            across.Z, under.Z, corner.Z);
+        using var placed = picture.Shader.WithLocalMatrix(toScreen);
+        using var light = Shading(surface, normal, corner) ?? SKShader.CreateColor(Ambient(surface, normal).ToSkia());
+        return SKShader.CreateCompose(light, placed, SKBlendMode.Modulate);
+    }
+
     private static float[] Floats(Vector3 vector) => [vector.X, vector.Y, vector.Z];
 
     private static float[] Floats(Color color) => [color.R, color.G, color.B];
 }
+
+/// <summary>A repeating picture, and where it lies on a face in the camera's space.</summary>
+/// <param name="Scale">Pixels of the picture to a unit of the world, across and down.</param>
+internal readonly record struct FacePicture(SKShader Shader, Vector2 Scale, (Vector3 Corner, Vector3 Right, Vector3 Down) Surface);

@@ -41,15 +41,19 @@ public sealed partial class Painter
         }
 
         if (item.Visual is BoxView box)
-            DrawBox(solid, box.Color, camera, lighting);
+            DrawBox(solid, box, camera, lighting);
         else
             DrawFlat(item.Visual, camera.PlaneToScreen(item.Anchor), lighting.At(solid.Center));
     }
 
-    private void DrawBox(in Solid solid, Color color, Camera camera, in Lighting lighting)
+    /// <summary>The faces, and then one line around them all.</summary>
+    private void DrawBox(in Solid solid, BoxView box, Camera camera, in Lighting lighting)
     {
         Span<Vector3> corners = stackalloc Vector3[Solid.MostFaceCorners];
-        Span<Vector2> outline = stackalloc Vector2[Solid.MostFaceCorners];
+        Span<Vector2> outlines = stackalloc Vector2[Solid.MostFaceCorners * Solid.FaceCount];
+        Span<int> counts = stackalloc int[Solid.FaceCount];
+        var (color, drawn, faces) = (box.Color, 0, 0);
+        using var pattern = _easel.Pattern(box.Material.Texture, out var patternKey);
         _easel.Place(Matrix3x2.Identity);
         for (var face = 0; face < Solid.FaceCount; face++)
         {
@@ -57,12 +61,19 @@ public sealed partial class Painter
             if (count == 0)
                 continue;
 
+            var outline = outlines.Slice(drawn, count);
             for (var i = 0; i < count; i++)
                 outline[i] = camera.ViewToScreen(corners[i]);
-            using var shading = lighting.Shading(color, normal, corners[0]);
-            var shadingKey = HashCode.Combine(lighting, color, normal, corners[0]);
-            _easel.Polygon(outline[..count], lighting.Ambient(color, normal), shading, shadingKey);
+            using var shading = pattern is null
+                ? lighting.Shading(color, normal, corners[0])
+                : lighting.Shading(color, normal, new FacePicture(pattern.Shader, pattern.Pixels / box.TextureSize, solid.Surface(face)));
+            var shadingKey = HashCode.Combine(lighting, color, normal, corners[0], patternKey);
+            _easel.Polygon(outline, lighting.Ambient(color, normal), shading, shadingKey);
+            (drawn, counts[faces++]) = (drawn + count, count);
         }
+
+        if (box.Outline.A > 0 && box.OutlineWidth > 0 && faces > 0)
+            _easel.Edges(outlines[..drawn], counts[..faces], box.OutlineWidth * Screen.Height / 1080, box.Outline);
     }
 
     private static Rect Silhouette(in Solid solid, Camera camera)

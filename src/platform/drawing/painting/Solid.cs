@@ -87,6 +87,21 @@ internal readonly record struct Solid(Vector3 Center, Vector3 X = default, Vecto
         return count;
     }
 
+    /// <summary>
+    /// The top left corner of a face as one looks at it from outside, and the unit directions to the right and down. A side
+    /// stands upright along the box's own Y; the top and bottom have the box's Z as their up.
+    /// </summary>
+    public (Vector3 Corner, Vector3 Right, Vector3 Down) Surface(int index)
+    {
+        var (outward, up, side) = (index / 2) switch { 0 => (X, Y, Z), 1 => (Y, Z, X), _ => (Z, Y, X) };
+        if (index % 2 == 1)
+            outward = -outward;
+
+        var right = Vector3.Cross(outward, up).Normalized;
+        var halfWidth = MathF.Abs(Vector3.Dot(side, right));
+        return (Center + outward + up - right * halfWidth, right, -up.Normalized);
+    }
+
     private float Reach(Vector3 direction) =>
         MathF.Abs(Vector3.Dot(X, direction)) + MathF.Abs(Vector3.Dot(Y, direction)) + MathF.Abs(Vector3.Dot(Z, direction));
 }
