@@ -41,6 +41,9 @@ internal sealed partial class Easel : IDisposable
     /// <summary>From the screen's pixels, y up, to the device's.</summary>
     public Matrix3x2 ScreenToDevice => _screenToDevice;
 
+    /// <inheritdoc cref="RasterCache.Changes"/>
+    public long RasterChanges => _rasters.Changes;
+
     /// <summary>The canvas that is drawn on now.</summary>
     public SKCanvas Canvas => _canvas;
 

@@ -29,6 +29,9 @@ public sealed partial class Painter
     private readonly List<Component> _gone = [];
     private long _frame;
 
+    /// <summary>What the scenery of the last frame that recorded it looked like, and the rasters' changes before it.</summary>
+    private (int? Look, long RasterChanges) _lastScenery;
+
     /// <summary>
     /// Whether the tiles that hold the still back of a flat world are kept from frame to frame. If not, each is painted afresh in
     /// every frame, to the same pixels.
@@ -63,9 +66,21 @@ public sealed partial class Painter
         Gather(camera, planeToScreen, sheets);
         _easel.Resume(before);
 
-        var still = Settled();
-        if (still > 0)
-            DrawScenery(camera, still, planeToScreen with { Translation = default }, toDevice with { Translation = default }, cover, offset);
+        var (still, look) = Settled();
+        var (planeToTiles, toTiles) = (planeToScreen with { Translation = default }, toDevice with { Translation = default });
+        look = look is { } plain ? HashCode.Combine(plain, planeToTiles) : null;
+        var whole = new Cell((int)offset.X, (int)offset.Y);
+        if (still > 0 && look is not null && _lastScenery == (look, _easel.RasterChanges)
+            && _scenery.CanReuse(cover, toTiles, camera.Background))
+        {
+            _scenery.Reuse(_easel, whole);
+        }
+        else if (still > 0)
+        {
+            _lastScenery = (look, _easel.RasterChanges);
+            DrawScenery(camera, still, planeToTiles, toTiles, cover, whole);
+        }
+
         DrawItems(camera, planeToScreen, from: still);
     }
 
@@ -99,11 +114,15 @@ public sealed partial class Painter
             DrawFlat(item.Visual, planeToScreen, Color.White);
     }
 
-    /// <summary>How many of the world's items, from the back, have kept their look long enough to be kept in tiles.</summary>
-    private int Settled()
+    /// <summary>
+    /// How many of the world's items, from the back, have kept their look long enough to be kept in tiles, and a hash of how they
+    /// look; none where they hold anything but plain sprites, whose look says all that they draw.
+    /// </summary>
+    private (int Count, int? Look) Settled()
     {
         _frame++;
         var still = -1;
+        var (scenery, plain) = (default(HashCode), true);
         var world = CollectionsMarshal.AsSpan(_world);
         for (var i = 0; i < world.Length; i++)
         {
@@ -120,11 +139,16 @@ public sealed partial class Painter
                 known = (look, _frame);
             if (still < 0 && known.Since > _frame - FramesToSettle)
                 still = i;
+            if (still < 0)
+            {
+                scenery.Add((visual, look));
+                plain &= renderer is SpriteView { MaskInteraction: MaskInteraction.None };
+            }
         }
 
         if (_looks.Count > 2 * world.Length + 64)
             ForgetUnseen();
-        return still < 0 ? world.Length : still;
+        return (still < 0 ? world.Length : still, plain ? scenery.ToHashCode() : null);
     }
 
     private void ForgetUnseen()
@@ -144,7 +168,7 @@ public sealed partial class Painter
     }
 
     /// <summary>Records the first items in tile space, and has the tiles that they changed painted again.</summary>
-    private void DrawScenery(Camera camera, int count, in Matrix3x2 planeToTiles, in Matrix3x2 toTiles, SKRectI cover, Vector2 offset)
+    private void DrawScenery(Camera camera, int count, in Matrix3x2 planeToTiles, in Matrix3x2 toTiles, SKRectI cover, Cell offset)
     {
         Matrix3x2.Invert(toTiles, out var fromTiles);
         var canvas = _scenery.Begin(cover, toTiles, camera.Background);
@@ -159,7 +183,7 @@ public sealed partial class Painter
         }
 
         _easel.Resume(before);
-        _scenery.End(_easel, new((int)offset.X, (int)offset.Y));
+        _scenery.End(_easel, offset);
     }
 
     /// <summary>Lists a renderer with its outermost group, unless a canvas above it is to draw it.</summary>

@@ -22,6 +22,9 @@ internal sealed class SceneryTiles : IDisposable
     private Cell _first;
     private Cell _count;
     private long _frame;
+    private bool _painted;
+
+    private SKRectI Covered => SKRectI.Create(_first.X * Side, _first.Y * Side, _count.X * Side, _count.Y * Side);
 
     /// <summary>Whether a tile whose hash held is shown again as it was.</summary>
     public bool Keeps { get; set; } = true;
@@ -37,6 +40,13 @@ internal sealed class SceneryTiles : IDisposable
         return new(left * Side, top * Side, right * Side, bottom * Side);
     }
 
+    /// <summary>
+    /// Whether the tiles over <paramref name="cover"/>, as they are, can be shown again without recording anything: they must all
+    /// have been painted under the same look.
+    /// </summary>
+    public bool CanReuse(SKRectI cover, in Matrix3x2 toDevice, Color background) =>
+        Keeps && (toDevice, background) == _look && cover == Covered && _painted;
+
     /// <summary>Starts a frame over <paramref name="cover"/>; what is drawn on the canvas returned is in tile space.</summary>
     /// <param name="toDevice">How the world's screen units reach tile space: a change of it or the background repaints every tile.</param>
     public SKCanvas Begin(SKRectI cover, in Matrix3x2 toDevice, Color background)
@@ -47,7 +57,7 @@ internal sealed class SceneryTiles : IDisposable
             _look = (toDevice, background);
         }
 
-        (_first, _count) = (new(cover.Left / Side, cover.Top / Side), new(cover.Width / Side, cover.Height / Side));
+        (_first, _count, _painted) = (new(cover.Left / Side, cover.Top / Side), new(cover.Width / Side, cover.Height / Side), false);
         if (_prints.Length < _count.X * _count.Y)
             _prints = new HashCode[_count.X * _count.Y * 2];
         Array.Clear(_prints);
@@ -72,6 +82,21 @@ internal sealed class SceneryTiles : IDisposable
     public void End(Easel easel, Cell offset)
     {
         using var picture = _recorder.EndRecording();
+        Show(easel, offset, picture);
+        _painted = true;
+    }
+
+    /// <summary>Shows the tiles of the last frame again, after <see cref="CanReuse"/>.</summary>
+    public void Reuse(Easel easel, Cell offset) => Show(easel, offset, picture: null);
+
+    public void Dispose()
+    {
+        DropAll();
+        _recorder.Dispose();
+    }
+
+    private void Show(Easel easel, Cell offset, SKPicture? picture)
+    {
         Painted = 0;
         easel.PlaceOnDevice();
         for (var y = 0; y < _count.Y; y++)
@@ -79,7 +104,8 @@ internal sealed class SceneryTiles : IDisposable
             for (var x = 0; x < _count.X; x++)
             {
                 var cell = new Cell(_first.X + x, _first.Y + y);
-                var tile = Updated(cell, _prints[y * _count.X + x].ToHashCode(), picture);
+                var tile = picture is null ? _tiles[cell] : Updated(cell, _prints[y * _count.X + x].ToHashCode(), picture);
+                tile.LastFrame = _frame;
                 var image = tile.Image!;
                 easel.NoteDrawn((cell, image.UniqueId));
                 easel.Canvas.DrawImage(image, cell.X * Side + offset.X, cell.Y * Side + offset.Y, SKSamplingOptions.Default);
@@ -89,12 +115,6 @@ internal sealed class SceneryTiles : IDisposable
         easel.NoteDrawn(offset);
         DropUnused();
         _frame++;
-    }
-
-    public void Dispose()
-    {
-        DropAll();
-        _recorder.Dispose();
     }
 
     private Tile Updated(Cell cell, int print, SKPicture picture)
@@ -138,6 +158,7 @@ internal sealed class SceneryTiles : IDisposable
 
     private void DropAll()
     {
+        _painted = false;
         foreach (var tile in _tiles.Values)
             tile.Dispose();
         _tiles.Clear();
