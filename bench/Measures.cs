@@ -38,7 +38,10 @@ internal sealed class Measures(Shift shift) : IDisposable
         return (draws, floors);
     }
 
-    /// <summary>Frames with drawing. One of them bakes the walkable area again, and one gives everybody a new order.</summary>
+    /// <summary>
+    /// Frames with drawing. One of them bakes the walkable area again, and one gives everybody a new order; in the second half the
+    /// camera pans, and zooms in by a step.
+    /// </summary>
     public Samples WholeFrames(int frames)
     {
         var whole = new Samples();
@@ -50,12 +53,44 @@ internal sealed class Measures(Shift shift) : IDisposable
                     Scene.Find<行走区域烘焙器>()!.烘焙可行走区域();
                 if (i == frames / 2)
                     shift.OrderEveryone();
+                if (i > frames / 2)
+                    shift.Pan();
+                if (i == frames * 3 / 4)
+                    Shift.Zoom(0.9f);
                 shift.KeepBusy();
                 shift.Step(Draw);
             });
         }
 
+        Shift.Frame();
         return whole;
+    }
+
+    /// <summary>The drawing of frames in which the camera pans.</summary>
+    public Samples Panning(int frames)
+    {
+        var pans = new Samples();
+        for (var i = 0; i < frames; i++)
+        {
+            shift.KeepBusy();
+            shift.Pan();
+            shift.Step(() => pans.Time(Draw));
+        }
+
+        Shift.Frame();
+        return pans;
+    }
+
+    /// <summary>One image the size of the screen, blended onto it.</summary>
+    public Samples Blits(int count)
+    {
+        using var bitmap = new SKBitmap(_surface.Canvas.DeviceClipBounds.Width, _surface.Canvas.DeviceClipBounds.Height);
+        bitmap.Erase(new SKColor(40, 80, 120, 200));
+        using var image = SKImage.FromBitmap(bitmap);
+        var blits = new Samples();
+        for (var i = 0; i < count; i++)
+            blits.Time(() => _surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return blits;
     }
 
     /// <summary>The mean over frames with drawing, so that autosaves and new routes count too.</summary>

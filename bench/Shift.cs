@@ -7,16 +7,20 @@ internal sealed class Shift : IDisposable
 {
     private const float FrameSeconds = 1 / 60f;
 
+    /// <summary>A player's pan: one screen width in this many seconds.</summary>
+    private const float PanSeconds = 2;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vantor-bench-");
     private readonly Runtime _runtime;
     private readonly List<zept员工2d移动> _staff;
     private readonly List<工作评价脚本> _rooms;
     private readonly List<RoamingCreature> _runaways;
     private int _ordersGiven;
+    private float _panning = 1;
 
-    public Shift(int rooms, int employees, int creaturesOut)
+    public Shift(int rooms, int employees, int creaturesOut, Cell? screen = null)
     {
-        _runtime = new(new(_folder.FullName) { Scenes = SceneList.All, Seed = 1 });
+        _runtime = new(new(_folder.FullName) { Scenes = SceneList.All, Seed = 1, ScreenSize = screen ?? new(1280, 720) });
         LateGame.Save(rooms, employees);
         _runtime.Open(GameScene.Name);
         Run(frames: 20);
@@ -39,7 +43,31 @@ internal sealed class Shift : IDisposable
         OrderEveryone();
     }
 
+    public Runtime Runtime => _runtime;
+
     public void Step(Action? draw = null) => _runtime.Step(FrameSeconds, draw);
+
+    /// <summary>Moves the camera by a frame's pan, turning back at the edge of the facility.</summary>
+    public void Pan()
+    {
+        var camera = Camera.Main!;
+        var limits = camera.Get<摄像机拖动控制器>()!;
+        var x = camera.Position.X + _panning * camera.OrthographicSize * 2 * camera.Aspect * FrameSeconds / PanSeconds;
+        if (x < limits.最小边界.X || x > limits.最大边界.X)
+            (_panning, x) = (-_panning, Maths.Clamp(x, limits.最小边界.X, limits.最大边界.X));
+        camera.Object.Position = camera.Position with { X = x };
+    }
+
+    /// <summary>One notch of the wheel.</summary>
+    public static void Zoom(float factor) => Camera.Main!.OrthographicSize *= factor;
+
+    /// <summary>Back to the whole facility, as the day began.</summary>
+    public static void Frame()
+    {
+        var camera = Camera.Main!;
+        camera.OrthographicSize = camera.Get<摄像机拖动控制器>()!.最大正交大小;
+        camera.Object.Position = new(FacilityPlan.LaneEnd / 2, camera.OrthographicSize - 1, camera.Position.Z);
+    }
 
     /// <summary>Sends out again whoever has come home, employee or creature.</summary>
     public void KeepBusy()
@@ -95,9 +123,7 @@ internal sealed class Shift : IDisposable
     /// <summary>The pointer stays over the facility, as a player's does.</summary>
     private void ZoomOut()
     {
-        var camera = Camera.Main!;
-        camera.OrthographicSize = camera.Get<摄像机拖动控制器>()!.最大正交大小;
-        camera.Object.Position = new(FacilityPlan.LaneEnd / 2, camera.OrthographicSize - 1, camera.Position.Z);
+        Frame();
         _runtime.Devices.MovePointer(Screen.Size / 2, Vector2.Zero);
         Run(frames: 30);
     }

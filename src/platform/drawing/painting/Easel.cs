@@ -33,12 +33,22 @@ internal sealed partial class Easel : IDisposable
     private Rect _visible;
     private int _depthAtBegin;
     private HashCode _fingerprint;
+    private HashCode _piecePrint;
 
     /// <summary>Whether edges are moved to whole pixels. That makes an interface crisp, and would make a moving world shimmer.</summary>
     public bool SnapsToPixels { get; set; }
 
     /// <summary>A hash of all that was drawn since <see cref="Begin"/>. Whatever draws or clips must <see cref="Note"/> how.</summary>
     public int Fingerprint => _fingerprint.ToHashCode();
+
+    /// <summary>From the screen's pixels, y up, to the device's.</summary>
+    public Matrix3x2 ScreenToDevice => _screenToDevice;
+
+    /// <inheritdoc cref="RasterCache.Changes"/>
+    public long RasterChanges => _rasters.Changes;
+
+    /// <summary>The canvas that is drawn on now.</summary>
+    public SKCanvas Canvas => _canvas;
 
     /// <summary>Device pixels to a unit of the present space, along each of its axes.</summary>
     private Vector2 Scale => new(_toDevice.X.Length(), _toDevice.Y.Length());
@@ -60,6 +70,38 @@ internal sealed partial class Easel : IDisposable
     {
         _canvas.RestoreToCount(_depthAtBegin);
         _rasters.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws on another canvas, from a space whose screen units reach the device through <paramref name="screenToDevice"/>, and
+    /// shows what lies in <paramref name="visible"/>. Returns what held before, for <see cref="Resume"/>.
+    /// </summary>
+    public (SKCanvas, Matrix3x2, Rect) Divert(SKCanvas canvas, in Matrix3x2 screenToDevice, Rect visible)
+    {
+        var before = (_canvas, _screenToDevice, _visible);
+        (_canvas, _screenToDevice, _visible) = (canvas, screenToDevice, visible);
+        return before;
+    }
+
+    public void Resume((SKCanvas Canvas, Matrix3x2 ScreenToDevice, Rect Visible) before) =>
+        (_canvas, _screenToDevice, _visible) = before;
+
+    /// <summary>The device's own pixels, for drawing without a space of ours.</summary>
+    public void PlaceOnDevice()
+    {
+        Note(_screenToDevice);
+        _canvas.SetMatrix(SKMatrix.Identity);
+    }
+
+    /// <summary>Counts in the <see cref="Fingerprint"/> as something drawn.</summary>
+    public void NoteDrawn<T>(T detail) => Note(detail);
+
+    /// <summary>A hash of what was drawn since the last call.</summary>
+    public int TakePiecePrint()
+    {
+        var print = _piecePrint.ToHashCode();
+        _piecePrint = default;
+        return print;
     }
 
     public bool Shows(Rect area, in Matrix3x2 toScreen) =>
@@ -155,7 +197,11 @@ internal sealed partial class Easel : IDisposable
             owned.Dispose();
     }
 
-    private void Note<T>(T detail) => _fingerprint.Add(detail);
+    private void Note<T>(T detail)
+    {
+        _fingerprint.Add(detail);
+        _piecePrint.Add(detail);
+    }
 
     private Rect Snapped(Rect area)
     {
@@ -171,6 +217,7 @@ internal sealed partial class Easel : IDisposable
     private SKPath PathThrough(ReadOnlySpan<Vector2> corners)
     {
         _fingerprint.AddBytes(MemoryMarshal.AsBytes(corners));
+        _piecePrint.AddBytes(MemoryMarshal.AsBytes(corners));
         _path.MoveTo(corners[0].Flipped());
         foreach (var corner in corners[1..])
             _path.LineTo(corner.Flipped());

@@ -15,12 +15,77 @@ internal readonly record struct WorldItem(SortKey Key, SortKey KeyInGroup, Compo
 // What the camera sees.
 public sealed partial class Painter
 {
+    /// <summary>How long a renderer must look the same before it counts as scenery.</summary>
+    private const int FramesToSettle = 30;
+
+    /// <summary>Device pixels that a drawing may spill over its area, for smooth edges and outlines.</summary>
+    private const float Spill = 4;
+
     private readonly List<WorldItem> _world = [];
+    private readonly SceneryTiles _scenery = new();
+
+    /// <summary>Each renderer's last look, and the frame since which it has not changed.</summary>
+    private readonly Dictionary<Component, (int Look, long Since)> _looks = [];
+    private readonly List<Component> _gone = [];
+    private long _frame;
+
+    /// <summary>What the scenery of the last frame that recorded it looked like, and the rasters' changes before it.</summary>
+    private (int? Look, long RasterChanges) _lastScenery;
+
+    /// <summary>
+    /// Whether the tiles that hold the still back of a flat world are kept from frame to frame. If not, each is painted afresh in
+    /// every frame, to the same pixels.
+    /// </summary>
+    public bool KeepsScenery { get => _scenery.Keeps; set => _scenery.Keeps = value; }
+
+    /// <summary>How many tiles of scenery the last frame painted.</summary>
+    public int TilesPainted => _scenery.Painted;
 
     private void DrawWorld(Camera camera, ReadOnlySpan<Sheet> sheets)
     {
         _world.Clear();
         var planeToScreen = camera.PlaneToScreen(camera.Object);
+        var toDevice = _easel.ScreenToDevice;
+        if (!camera.IsOrthographic || toDevice is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(toDevice, out var fromDevice))
+        {
+            Gather(camera, planeToScreen, sheets);
+            DrawItems(camera, planeToScreen, from: 0);
+            return;
+        }
+
+        // The world moves by whole device pixels, so that tiles painted earlier still fit.
+        var exact = (planeToScreen * toDevice).Translation;
+        var offset = Vector2.Round(exact);
+        planeToScreen.Translation = Vector2.Transform(offset, fromDevice);
+
+        var screen = new Rect(default, Screen.Size).Transformed(toDevice);
+        var cover = SceneryTiles.Cover(SKRect.Create(screen.X - offset.X, screen.Y - offset.Y, screen.Width, screen.Height));
+        var coverOnScreen = new Rect(cover.Left + offset.X, cover.Top + offset.Y, cover.Width, cover.Height).Transformed(fromDevice);
+
+        var before = _easel.Divert(_easel.Canvas, toDevice, coverOnScreen);
+        Gather(camera, planeToScreen, sheets);
+        _easel.Resume(before);
+
+        var (still, look) = Settled();
+        var (planeToTiles, toTiles) = (planeToScreen with { Translation = default }, toDevice with { Translation = default });
+        look = look is { } plain ? HashCode.Combine(plain, planeToTiles) : null;
+        var whole = new Cell((int)offset.X, (int)offset.Y);
+        if (still > 0 && look is not null && _lastScenery == (look, _easel.RasterChanges)
+            && _scenery.CanReuse(cover, toTiles, camera.Background))
+        {
+            _scenery.Reuse(_easel, whole);
+        }
+        else if (still > 0)
+        {
+            _lastScenery = (look, _easel.RasterChanges);
+            DrawScenery(camera, still, planeToTiles, toTiles, cover, whole);
+        }
+
+        DrawItems(camera, planeToScreen, from: still);
+    }
+
+    private void Gather(Camera camera, in Matrix3x2 planeToScreen, ReadOnlySpan<Sheet> sheets)
+    {
         foreach (var renderer in Scene.Each<Renderer>())
         {
             if (renderer is { IsRunning: true, Alpha: > 0 }
@@ -35,15 +100,90 @@ public sealed partial class Painter
         }
 
         _world.Sort();
-        if (camera.IsOrthographic)
-        {
-            foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world))
-                DrawFlat(item.Visual, planeToScreen, Color.White);
-        }
-        else
+    }
+
+    private void DrawItems(Camera camera, in Matrix3x2 planeToScreen, int from)
+    {
+        if (!camera.IsOrthographic)
         {
             DrawInPerspective(camera);
+            return;
         }
+
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world)[from..])
+            DrawFlat(item.Visual, planeToScreen, Color.White);
+    }
+
+    /// <summary>
+    /// How many of the world's items, from the back, have kept their look long enough to be kept in tiles, and a hash of how they
+    /// look; none where they hold anything but plain sprites, whose look says all that they draw.
+    /// </summary>
+    private (int Count, int? Look) Settled()
+    {
+        _frame++;
+        var still = -1;
+        var (scenery, plain) = (default(HashCode), true);
+        var world = CollectionsMarshal.AsSpan(_world);
+        for (var i = 0; i < world.Length; i++)
+        {
+            var visual = world[i].Visual;
+            if (visual is not Renderer renderer)
+            {
+                still = still < 0 ? i : still;
+                continue;
+            }
+
+            var look = HashCode.Combine(renderer.ToPlane, renderer.Color, (renderer as SpriteView)?.Sprite, renderer.Area);
+            ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(_looks, visual, out var existed);
+            if (!existed || known.Look != look)
+                known = (look, _frame);
+            if (still < 0 && known.Since > _frame - FramesToSettle)
+                still = i;
+            if (still < 0)
+            {
+                scenery.Add((visual, look));
+                plain &= renderer is SpriteView { MaskInteraction: MaskInteraction.None };
+            }
+        }
+
+        if (_looks.Count > 2 * world.Length + 64)
+            ForgetUnseen();
+        return (still < 0 ? world.Length : still, plain ? scenery.ToHashCode() : null);
+    }
+
+    private void ForgetUnseen()
+    {
+        foreach (var item in _world)
+            _gone.Add(item.Visual);
+        var seen = _gone.ToHashSet();
+        _gone.Clear();
+        foreach (var visual in _looks.Keys)
+        {
+            if (!seen.Contains(visual))
+                _gone.Add(visual);
+        }
+
+        _gone.ForEach(visual => _looks.Remove(visual));
+        _gone.Clear();
+    }
+
+    /// <summary>Records the first items in tile space, and has the tiles that they changed painted again.</summary>
+    private void DrawScenery(Camera camera, int count, in Matrix3x2 planeToTiles, in Matrix3x2 toTiles, SKRectI cover, Cell offset)
+    {
+        Matrix3x2.Invert(toTiles, out var fromTiles);
+        var canvas = _scenery.Begin(cover, toTiles, camera.Background);
+        var before = _easel.Divert(canvas, toTiles, new Rect(cover.Left, cover.Top, cover.Width, cover.Height).Transformed(fromTiles));
+        _easel.TakePiecePrint();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world)[..count])
+        {
+            var renderer = (Renderer)item.Visual;
+            DrawFlat(renderer, planeToTiles, Color.White);
+            var bounds = renderer.Area.Transformed(renderer.ToPlane * planeToTiles * toTiles).Grown(Spill);
+            _scenery.Add(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height), _easel.TakePiecePrint());
+        }
+
+        _easel.Resume(before);
+        _scenery.End(_easel, offset);
     }
 
     /// <summary>Lists a renderer with its outermost group, unless a canvas above it is to draw it.</summary>

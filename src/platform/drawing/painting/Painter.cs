@@ -51,6 +51,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         _easel.Dispose();
+        _scenery.Dispose();
         _labelLayouts.ForEach(static layout => layout.Dispose());
     }
 

@@ -18,6 +18,9 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>Grows whenever an image is made, or one of another size stands in.</summary>
+    public long Changes { get; private set; }
+
     /// <summary>Rounds a scale up to a power of the square root of two.</summary>
     public static float Step(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.01f) / 2);
 
@@ -32,6 +35,11 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
             known.Add(raster = Make(artwork, size, trimmed));
             _pixelsMade += size.Width * size.Height;
             Bytes += raster.Bytes;
+            Changes++;
+        }
+        else if (raster.Size != size)
+        {
+            Changes++;
         }
 
         raster.LastFrame = _frame;

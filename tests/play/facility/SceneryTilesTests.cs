@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vantor.Tests;
+
+/// <summary>Scenery kept in tiles must come out as the same pixels as scenery drawn afresh.</summary>
+public sealed class SceneryTilesTests
+{
+    [Fact]
+    public void A_busy_day_looks_the_same_with_tiles_as_without_through_pans_zooms_doors_and_lights()
+    {
+        using var game = Playthrough.Start(scene: GameScene.Name, prepare: LateGame.SaveFullHouse);
+        game.PassMorning();
+        game.StartDay();
+        game.Seconds(1);
+        game.Until(() => Scene.Find<行走区域烘焙器>()!.IsSettled);
+        Time.Scale = 3;
+        var rooms = Scene.FindAll<工作评价脚本>().ConvertAll(room => room.Object);
+        var crowd = new Crowd(rooms);
+
+        using var tiled = new Painter();
+        using var fresh = new Painter { KeepsScenery = false };
+        var info = new SKImageInfo((int)Screen.Width, (int)Screen.Height);
+        using var withTiles = SKSurface.Create(info);
+        using var without = SKSurface.Create(info);
+        var camera = Camera.Main!;
+        var (mismatches, painted) = (new List<string>(), 0);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var phase = frame / 100;
+            if (phase % 2 == 0)
+                camera.Object.Position += new Vector3(0.07f * (phase - 2), 0.01f, 0);
+            else if (frame % 100 == 50)
+                camera.OrthographicSize *= phase == 3 ? 0.8f : 1.25f;
+
+            game.Frames();
+            crowd.Watch();
+            tiled.Draw(withTiles.Canvas);
+            fresh.Draw(without.Canvas);
+            painted += tiled.TilesPainted;
+            if (Differences(withTiles, without) is { Count: > 0 } differ)
+                mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
+        }
+
+        Assert.Empty(mismatches);
+
+        // Most frames paint no tile at all.
+        Assert.InRange(painted, 1, 400);
+    }
+
+    private static (int Count, int Most) Differences(SKSurface a, SKSurface b)
+    {
+        using var left = a.Snapshot();
+        using var right = b.Snapshot();
+        using var one = left.PeekPixels();
+        using var other = right.PeekPixels();
+        var x = MemoryMarshal.Cast<byte, uint>(one.GetPixelSpan());
+        var y = MemoryMarshal.Cast<byte, uint>(other.GetPixelSpan());
+        var (count, most) = (0, 0);
+        for (var i = 0; i < x.Length; i++)
+        {
+            if (x[i] == y[i])
+                continue;
+
+            count++;
+            for (var shift = 0; shift < 32; shift += 8)
+                most = Math.Max(most, Math.Abs((int)((x[i] >> shift) & 0xFF) - (int)((y[i] >> shift) & 0xFF)));
+        }
+
+        return (count, most);
+    }
+}
