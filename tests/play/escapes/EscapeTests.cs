@@ -47,6 +47,32 @@ public sealed class EscapeTests : IDisposable
     }
 
     [Fact]
+    public void APausedFightStrikesNoBlowAndThePlateFallsWithEachHit()
+    {
+        var current = Free<Lumerant机制脚本>();
+        var plate = current.关联血量属性脚本!.血量显示文本!;
+        _game.Until(() => _game.Staff.Any(employee => Vector3.Distance(_game.WalkerOf(employee).Position, current.Position) < 2), withinSeconds: 90);
+        var nearest = _game.Staff.MinBy(employee => Vector3.Distance(_game.WalkerOf(employee).Position, current.Position))!;
+
+        _game.Click("暂停");
+        Send(nearest, Current);
+        _game.Seconds(2);
+        List<string> readings = [plate.Text];
+        Assert.Equal("当前血量：80/80", readings[0]);
+
+        _game.Click("1×");
+        _game.Until(() => Note(plate.Text) == 3, withinSeconds: 10);
+        Assert.Equal(["当前血量：80/80", "当前血量：70/80", "当前血量：60/80"], readings);
+
+        int Note(string reading)
+        {
+            if (reading != readings[^1])
+                readings.Add(reading);
+            return readings.Count;
+        }
+    }
+
+    [Fact]
     public void TwoCreaturesOutAreBothListed()
     {
         Free<Lumerant机制脚本>();
