@@ -73,6 +73,21 @@ public sealed class EscapeTests : IDisposable
     }
 
     [Fact]
+    public void RespondersWhoStrolledBeforeTakeUpTheirRoundsOnceTheCreatureIsBeaten()
+    {
+        var current = Free<Lumerant机制脚本>();
+        var squad = _game.Staff[..2].ConvertAll(_game.WalkerOf);
+        _game.Until(current.是否已到达门口, withinSeconds: 20);
+        _game.Staff[..2].ForEach(employee => Send(employee, Current));
+        _game.WaitUntilGone(Alarm, withinSeconds: 60);
+
+        var where = squad.ConvertAll(walker => walker.Position.X);
+        _game.Seconds(10);
+        Assert.All(squad.Zip(where), pair => Assert.NotEqual(pair.Second, pair.First.Position.X));
+        Assert.All(squad, walker => Assert.True(walker.是否随机移动));
+    }
+
+    [Fact]
     public void TwoCreaturesOutAreBothListed()
     {
         Free<Lumerant机制脚本>();
