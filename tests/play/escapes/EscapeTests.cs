@@ -99,7 +99,7 @@ public sealed class EscapeTests : IDisposable
     }
 
     [Fact]
-    public void TheBirdRagesKillsItsAttackerAndFliesHome()
+    public void TheBirdRagesKillsItsAttackerWhoseDeathIsToldAndFliesHome()
     {
         var bird = Free<Skarrow机制脚本>();
         var (attacker, health) = (_game.Staff[0], bird.关联血量属性脚本!);
@@ -110,9 +110,14 @@ public sealed class EscapeTests : IDisposable
         _game.Frames();
         Assert.Equal("当前血量：1000/1000", health.血量显示文本!.Text);
         _game.Until(() => !_game.Staff.Contains(attacker), withinSeconds: 4);
+        _game.WaitUntilShown($"员工 {attacker.员工名称} 已阵亡", withinSeconds: 0.2f);
+        _game.Frames();
+        Assert.True(_game.IsShown("已阵亡", within: Registry.选择员工镇压父对象));
+        _game.AssertTextsFit();
 
         _game.WaitUntilGone(Alarm, withinSeconds: 35);
         Assert.Equal((80, 80, true), (health.当前血量, health.当前最大血量, health.是否锁定当前血量));
+        _game.WaitUntilGone("已阵亡", withinSeconds: 9);
         _game.AssertCleanLog();
     }
 
