@@ -46,6 +46,16 @@ public static class Labels
             strip.Label(text, TextStyle.Small);
             return strip.At(Anchor.Bottom, 0, Theme.Margin);
         }
+
+        /// <summary>A hidden line in the look of the instructions and just over them, for news that must not be missed.</summary>
+        public SceneObject Notice(string name, string icon, Color hue, out PlainText text)
+        {
+            const float OverInstructions = 72;
+            var strip = parent.Box(name, Theme.Ground.WithAlpha(0.86f), Skin.Pill).Object.AsRow(12, new(Theme.Margin, 8));
+            strip.Icon(icon, hue, 24);
+            text = strip.Label("", TextStyle.Small);
+            return strip.At(Anchor.Bottom, 0, Theme.Margin + OverInstructions).Hidden();
+        }
     }
 
     private static T Write<T>(SceneObject parent, string text, TextStyle? style, Anchor align, bool wraps) where T : TextGraphic, new()

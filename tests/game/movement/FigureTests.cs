@@ -23,6 +23,20 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void ASeededShuffleDrawsFromTheLastPlaceDown()
+    {
+        SceneObject root = new("Facility");
+        List<zept员工覆盖控制> figures = [.. "ABCD".Select(name => new SceneObject(name.ToString(), root).Add<zept员工覆盖控制>())];
+        _stage.Frames();
+
+        // Seed 7 draws 1, 2 and 1 for i = 4, 3 and 2: A B C D becomes A D C B (drawing from the front would give B D A C).
+        Dice.Reseed(7);
+        figures[0].重新随机分配优先级(figures);
+
+        Assert.Equal("ADCB", string.Concat(figures.OrderBy(figure => figure.渲染排序).Select(figure => figure.Name)));
+    }
+
+    [Fact]
     public void AFigureKeepsFacingTheWayItLastMoved()
     {
         var walker = _stage.Add(new zept员工2d移动 { 是否随机移动 = false });

@@ -122,11 +122,12 @@ public sealed class DispatcherTests : Stage
     }
 
     [Fact]
-    public void TheStaffingListBuildsInBatchesSurvivesAnInterruptionAndChoosesUpToTheCap()
+    public void TheStaffingListLeavesMissingRecordsOutBuildsInBatchesSurvivesAnInterruptionAndChoosesUpToTheCap()
     {
         var manager = Add(new 员工管理脚本 { Enabled = false });
         manager.拥有的员工列表.AddRange(Enumerable.Range(0, 11).Select(i => new 员工信息 { 员工名称 = $"{i}", 对应的员工预制体 = Hire($"{i}") }));
         manager.拥有的员工列表.Add(new());
+        manager.拥有的员工列表.Insert(4, null!);
         var entries = new SceneObject("条目");
         var list = Add(new 员工Ulkar工作脚本 { 员工管理 = manager, 生成父对象 = entries, 员工预制体 = new("条目") });
         Until(() => entries.Children.Count > 0);
@@ -142,6 +143,7 @@ public sealed class DispatcherTests : Stage
             entries.Children[index].Get<Button>()!.Clicked.Raise();
         Assert.Equal("3", Assert.Single(_dispatcher.EntryNamed("蛾")!.选择的员工).Name);
         Assert.Equal(["员工  没有随机移动控制器组件！", "Ulkar 蛾 已经达到员工分配上限 (1)"], Log.Warnings.TakeLast(2));
+        Assert.Empty(Log.Errors);
     }
 
     private SceneObject Hire(string name)

@@ -61,7 +61,7 @@ public sealed class EvaluatorTests : IDisposable
     }
 
     [Fact]
-    public void AWorkWhoseWorkerIsGoneRunsOnAndPays()
+    public void AWorkWhoseWorkerIsGoneRunsOnPaysAndWarnsOnce()
     {
         var room = new WorkRoom(chance: 0);
         var worker = WorkRoom.Employee("员工");
@@ -70,7 +70,9 @@ public sealed class EvaluatorTests : IDisposable
         _stage.Seconds(2);
 
         Assert.Equal(10, room.Quota.当前Solvyn数量);
-        Assert.Contains(_stage.Log.Warnings, line => line.EndsWith("当前工作员工: null"));
+        Assert.Equal(
+            ["工作伤害：无法造成血量伤害，未找到员工的血量属性脚本！当前工作员工: null", "工作伤害：无法造成精神伤害，未找到员工的精神属性脚本！当前工作员工: null"],
+            _stage.Log.Warnings.Where(line => line.EndsWith("当前工作员工: null")));
         Assert.Empty(_stage.Log.Errors);
     }
 

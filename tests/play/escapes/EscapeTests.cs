@@ -47,6 +47,47 @@ public sealed class EscapeTests : IDisposable
     }
 
     [Fact]
+    public void APausedFightStrikesNoBlowAndThePlateFallsWithEachHit()
+    {
+        var current = Free<Lumerant机制脚本>();
+        var plate = current.关联血量属性脚本!.血量显示文本!;
+        _game.Until(() => _game.Staff.Any(employee => Vector3.Distance(_game.WalkerOf(employee).Position, current.Position) < 2), withinSeconds: 90);
+        var nearest = _game.Staff.MinBy(employee => Vector3.Distance(_game.WalkerOf(employee).Position, current.Position))!;
+
+        _game.Click("暂停");
+        Send(nearest, Current);
+        _game.Seconds(2);
+        List<string> readings = [plate.Text];
+        Assert.Equal("当前血量：80/80", readings[0]);
+
+        _game.Click("1×");
+        _game.Until(() => Note(plate.Text) == 3, withinSeconds: 10);
+        Assert.Equal(["当前血量：80/80", "当前血量：70/80", "当前血量：60/80"], readings);
+
+        int Note(string reading)
+        {
+            if (reading != readings[^1])
+                readings.Add(reading);
+            return readings.Count;
+        }
+    }
+
+    [Fact]
+    public void RespondersWhoStrolledBeforeTakeUpTheirRoundsOnceTheCreatureIsBeaten()
+    {
+        var current = Free<Lumerant机制脚本>();
+        var squad = _game.Staff[..2].ConvertAll(_game.WalkerOf);
+        _game.Until(current.是否已到达门口, withinSeconds: 20);
+        _game.Staff[..2].ForEach(employee => Send(employee, Current));
+        _game.WaitUntilGone(Alarm, withinSeconds: 60);
+
+        var where = squad.ConvertAll(walker => walker.Position.X);
+        _game.Seconds(10);
+        Assert.All(squad.Zip(where), pair => Assert.NotEqual(pair.Second, pair.First.Position.X));
+        Assert.All(squad, walker => Assert.True(walker.是否随机移动));
+    }
+
+    [Fact]
     public void TwoCreaturesOutAreBothListed()
     {
         Free<Lumerant机制脚本>();
@@ -58,7 +99,7 @@ public sealed class EscapeTests : IDisposable
     }
 
     [Fact]
-    public void TheBirdRagesKillsItsAttackerAndFliesHome()
+    public void TheBirdRagesKillsItsAttackerWhoseDeathIsToldAndFliesHome()
     {
         var bird = Free<Skarrow机制脚本>();
         var (attacker, health) = (_game.Staff[0], bird.关联血量属性脚本!);
@@ -69,9 +110,14 @@ public sealed class EscapeTests : IDisposable
         _game.Frames();
         Assert.Equal("当前血量：1000/1000", health.血量显示文本!.Text);
         _game.Until(() => !_game.Staff.Contains(attacker), withinSeconds: 4);
+        _game.WaitUntilShown($"员工 {attacker.员工名称} 已阵亡", withinSeconds: 0.2f);
+        _game.Frames();
+        Assert.True(_game.IsShown("已阵亡", within: Registry.选择员工镇压父对象));
+        _game.AssertTextsFit();
 
         _game.WaitUntilGone(Alarm, withinSeconds: 35);
         Assert.Equal((80, 80, true), (health.当前血量, health.当前最大血量, health.是否锁定当前血量));
+        _game.WaitUntilGone("已阵亡", withinSeconds: 9);
         _game.AssertCleanLog();
     }
 

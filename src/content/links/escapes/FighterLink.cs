@@ -9,7 +9,7 @@ public sealed class FighterLink : Component
     public SceneObject? Art;
 
     private zept员工2d移动? _walker;
-    private bool _isAway, _isSwinging;
+    private bool _isAway, _isSwinging, _wasStrolling;
 
     protected override void Start()
     {
@@ -38,6 +38,7 @@ public sealed class FighterLink : Component
     {
         // With his collider on he would start a work in every work area that he crosses.
         walker.关联2d碰撞体积?.Enabled = false;
+        _wasStrolling |= !_isAway && walker.是否随机移动;
         walker.是否随机移动 = false;
         if (walker.是否前往目标 || !_isAway)
             walker.同步停止前往目标();
@@ -61,6 +62,16 @@ public sealed class FighterLink : Component
 
         walker.关联2d碰撞体积?.Enabled = true;
         _isAway = false;
+
+        // Whoever strolled about before he was sent takes up his rounds again where the fight left him.
+        if (_wasStrolling)
+        {
+            (walker.是否随机移动, _wasStrolling) = (true, false);
+
+            // The chase moved him in the last frame, which would count as a stroll already under way.
+            walker.停止随机移动();
+            walker.重新启动随机移动();
+        }
     }
 
     private void Swing(zept员工2d移动 walker, bool swinging)

@@ -23,6 +23,8 @@ public sealed class FacilityWorld
         });
         staffing.StartButton.Does(Spawner.重新加载).Does(() => ShowFirstDepartment(game.Camera, layout.部门列表[0].部门安排的Ulkar列表.Count));
         game.Layers.Bar.Instructions("点击收容室安排工作，攒满能量即可结束今天 · 右键拖动视角 · 滚轮缩放 · 点击员工可调动");
+        var deaths = game.Layers.Alerts.Notice("阵亡通知", "warning", Theme.Bad, out var deathText);
+        game.Logic.Add(new DeathNotice { Notice = deaths, Text = deathText });
     }
 
     public FacilitySkeleton Skeleton { get; } = new();

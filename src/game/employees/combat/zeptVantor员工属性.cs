@@ -128,7 +128,8 @@ public partial class zeptVantor员工属性 : Attacker
         var inRange = DistanceTo(target) <= 攻击范围;
         if (进入范围自动攻击)
             FollowRange(target, inRange);
-        if (!inRange || 攻击计时器 > 0)
+        // A paused game strikes no blow, not even the first one that a new target allows at once.
+        if (!inRange || 攻击计时器 > 0 || Time.Scale <= 0)
             return;
 
         攻击目标对象(target);

@@ -47,7 +47,15 @@ public sealed class zept员工覆盖控制 : Component
 
     public void 重新随机分配优先级(List<zept员工覆盖控制> 所有控件)
     {
-        foreach (var (index, figure) in Dice.Shuffled(所有控件).Index())
+        // From the last place down: a seeded run depends on this exact order of draws.
+        List<zept员工覆盖控制> shuffled = [.. 所有控件];
+        for (var i = shuffled.Count; i >= 2; i--)
+        {
+            var j = Dice.Range(0, i);
+            (shuffled[i - 1], shuffled[j]) = (shuffled[j], shuffled[i - 1]);
+        }
+
+        foreach (var (index, figure) in shuffled.Index())
         {
             figure.渲染排序 = index + 1;
             figure.应用渲染排序值();

@@ -16,7 +16,7 @@ public sealed partial class 员工Ulkar工作脚本 : Component
     public bool 启用员工上限 = true;
     public TextGraphic? 员工数量显示文本;
 
-    /// <summary>A copy of the manager's list.</summary>
+    /// <summary>A copy of the manager's list, without its missing records.</summary>
     public List<员工信息> 拥有的员工列表 = [];
     public string? 当前选择的Ulkar名称;
 
@@ -145,7 +145,7 @@ public sealed partial class 员工Ulkar工作脚本 : Component
     private void 同步员工列表(员工管理脚本 manager)
     {
         拥有的员工列表.Clear();
-        拥有的员工列表.AddRange(manager.拥有的员工列表);
+        拥有的员工列表.AddRange(manager.拥有的员工列表.OfType<员工信息>());
         更新员工数量显示();
     }
 

@@ -18,6 +18,9 @@ public sealed class 工作伤害 : Component
 
     private bool 已订阅事件;
 
+    /// <summary>Each worker found without HP or SP, dead ones included, is warned about once and not for each of his marks.</summary>
+    private readonly HashSet<(SceneObject? Worker, bool IsMind)> _warned = [];
+
     private SceneObject? CurrentEmployee => 关联的工作评价脚本.OrNull()?.当前正在对其工作的员工.OrNull();
 
     protected override void Start()
@@ -33,7 +36,7 @@ public sealed class 工作伤害 : Component
 
     protected override void OnDestroy() => 已订阅事件 = false;
 
-    public void 造成伤害() => Hurt(CurrentEmployee);
+    public void 造成伤害() => Hurt(CurrentEmployee, 关联的工作评价脚本.OrNull()?.当前正在对其工作的员工);
 
     public void 触发伤害() => 造成伤害();
 
@@ -61,7 +64,7 @@ public sealed class 工作伤害 : Component
             for (var i = 上次评价数量; i < room.Marks.Count; i++)
             {
                 if (判断是否是坏评预制体(room.Marks[i]))
-                    Hurt(room.MarkedWorker.OrNull() ?? CurrentEmployee);
+                    Hurt(room.MarkedWorker.OrNull() ?? CurrentEmployee, room.MarkedWorker ?? room.当前正在对其工作的员工);
             }
 
             上次评价数量 = room.Marks.Count;
@@ -69,7 +72,8 @@ public sealed class 工作伤害 : Component
         }
     }
 
-    private void Hurt(SceneObject? employee)
+    /// <param name="worker">Whom the mark was meant for, even when he is gone.</param>
+    private void Hurt(SceneObject? employee, SceneObject? worker)
     {
         更新当前员工属性(employee);
         var name = employee?.Name ?? "null";
@@ -78,7 +82,7 @@ public sealed class 工作伤害 : Component
             Log.Info($"工作伤害：生成坏评，对员工 {name} 造成 {toBody} 点血量伤害（物理:{物理伤害} + 侵蚀:{侵蚀伤害}）");
             员工血量脚本.受到伤害(toBody, Object);
         }
-        else if (员工血量脚本 is null && (物理伤害 > 0 || 侵蚀伤害 > 0))
+        else if (员工血量脚本 is null && (物理伤害 > 0 || 侵蚀伤害 > 0) && _warned.Add((worker, false)))
         {
             Log.Warning($"工作伤害：无法造成血量伤害，未找到员工的血量属性脚本！当前工作员工: {name}");
         }
@@ -88,7 +92,7 @@ public sealed class 工作伤害 : Component
             Log.Info($"工作伤害：生成坏评，对员工 {name} 造成 {toMind} 点精神伤害（精神:{精神伤害} + 灵魂:{灵魂伤害}）");
             员工精神脚本.精神损失(toMind, Object);
         }
-        else if (员工精神脚本 is null && (精神伤害 > 0 || 灵魂伤害 > 0))
+        else if (员工精神脚本 is null && (精神伤害 > 0 || 灵魂伤害 > 0) && _warned.Add((worker, true)))
         {
             Log.Warning($"工作伤害：无法造成精神伤害，未找到员工的精神属性脚本！当前工作员工: {name}");
         }
