@@ -1,5 +1,8 @@
 # Sourced by the checks that run the built game on the current X display. Places are pixels of a 1280 x 720 window.
-game=(dotnet artifacts/bin/Vantor.Desktop/release/vantor.dll)
+# VANTOR_GAME names another program that starts the game, such as a published build.
+game=(${VANTOR_GAME:-dotnet artifacts/bin/Vantor.Desktop/release/vantor.dll})
+# The signal that asks it to quit in order. Wine ends a program at once on SIGTERM, and passes SIGINT on as Ctrl+C.
+quit_signal=${VANTOR_QUIT_SIGNAL:-TERM}
 scratch=$(mktemp -d)
 log=$scratch/output
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
