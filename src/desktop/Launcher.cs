@@ -34,6 +34,8 @@ internal static class Launcher
             }
         }
 
+        WindowLoop.Ended();
+
         return stopped || (options.QuitAfter is not null && runtime.Log.Errors.Count > 0) ? 1 : 0;
     }
 
