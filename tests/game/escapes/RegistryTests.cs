@@ -97,13 +97,23 @@ public sealed class RegistryTests : Ward
     }
 
     [Fact]
-    public void TheLastEmployeesButtonsGoWithThem()
+    public void TheLastEmployeesButtonsGoWithThemAndNobodyLeftIsToldOnceAWhile()
     {
+        var everyone = _staff.ToList();
         _staff.Clear();
+        Poll();
+        Poll();
         Poll();
 
         Assert.Empty(Offered);
-        Assert.Contains("没有可用的员工来生成按钮", Log.Warnings);
+        Assert.Equal(["未找到可用的员工数据", "没有可用的员工来生成按钮"], Log.Warnings);
+
+        _staff.AddRange(everyone);
+        Poll();
+        _staff.Clear();
+        Poll();
+        Poll();
+        Assert.Equal(2, Log.Warnings.Count(warning => warning == "没有可用的员工来生成按钮"));
     }
 
     private static Template ButtonWith(params string[] labels) => new("按钮", root =>

@@ -112,6 +112,9 @@ public sealed partial class Ulkar出逃列表
         return button;
     }
 
+    /// <summary>Whether the player has been told that nobody is left to send: said once, not at every poll while it lasts.</summary>
+    private bool _toldNobodyIsLeft;
+
     private void OfferEmployees(Template template)
     {
         同步员工列表();
@@ -124,10 +127,11 @@ public sealed partial class Ulkar出逃列表
 
         KeepOnly(offers.Select(offer => offer.Key).ToHashSet(), 已生成的员工按钮字典);
         offers.ForEach(offer => Offer(template, offer.Key, offer.creature, offer.employee));
-        if (available.Count == 0)
-            Log.Warning("没有可用的员工来生成按钮");
-        else
+        if (available.Count > 0)
             Log.Info($"生成了员工按钮，出逃Ulkar数量：{当前出逃的Ulkar列表.Count}，按钮数量：{已生成的员工按钮字典.Count}");
+        else if (!_toldNobodyIsLeft)
+            Log.Warning("没有可用的员工来生成按钮");
+        _toldNobodyIsLeft = available.Count == 0;
     }
 
     private void Offer(Template template, string key, string creature, 员工信息 employee)

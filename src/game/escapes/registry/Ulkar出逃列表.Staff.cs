@@ -68,7 +68,8 @@ public sealed partial class Ulkar出逃列表
         if (Array.Find(sources, source => source?.Count > 0) is { } available)
             return available;
 
-        Log.Warning("未找到可用的员工数据");
+        if (!_toldNobodyIsLeft)
+            Log.Warning("未找到可用的员工数据");
         return [];
     }
 
