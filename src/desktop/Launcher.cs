@@ -16,27 +16,38 @@ internal static class Launcher
         runtime.Log.Written += logFile.Write;
         runtime.Log.Written += static entry => Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
 
-        var stopped = false;
+        var stopped = RunToTheEnd(runtime, () =>
+        {
+            if (options.Screenshot is { } file)
+                Photograph(runtime, options, file);
+            else
+                WindowLoop.Run(runtime, options.Scene, options.QuitAfter);
+        });
+        WindowLoop.Ended();
+
+        return stopped || (options.QuitAfter is not null && runtime.Log.Errors.Count > 0) ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Runs the game and then ends the run, whose quit-time saves then happen however the game stopped. Whether a failure
+    /// stopped it.
+    /// </summary>
+    internal static bool RunToTheEnd(Runtime runtime, Action run)
+    {
         using (runtime)
         {
             try
             {
-                if (options.Screenshot is { } file)
-                    Photograph(runtime, options, file);
-                else
-                    WindowLoop.Run(runtime, options.Scene, options.QuitAfter);
+                run();
+                return false;
             }
             catch (Exception failure) when (failure is not LaunchException)
             {
                 // Caught here and not left to the runtime, which would end the process without the quit-time saves.
                 runtime.Log.Write(LogLevel.Error, $"The game stopped on a failure: {failure}");
-                stopped = true;
+                return true;
             }
         }
-
-        WindowLoop.Ended();
-
-        return stopped || (options.QuitAfter is not null && runtime.Log.Errors.Count > 0) ? 1 : 0;
     }
 
     private static void Photograph(Runtime runtime, LaunchOptions options, string file)
