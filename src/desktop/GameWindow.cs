@@ -40,6 +40,10 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
         else
         {
             SDL_DestroyWindow(_window);
+
+            // Else SDL hands each frame on through a renderer of its own, on that same software OpenGL: X11's shared memory is several times faster.
+            if (SDL_GetCurrentVideoDriver() is "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             _window = SDL_CreateWindow("Vantor", _size.X, _size.Y, Style);
             _surface = _window is null ? throw new LaunchException($"Cannot open a window: {SDL_GetError()}") : new MemorySurface(_window);
         }

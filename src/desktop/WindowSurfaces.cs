@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,10 +11,14 @@ internal interface IWindowSurface : IDisposable
     void Present(Cell pixels, SKPicture picture);
 }
 
-/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
+/// <summary>Draws straight into the window's OpenGL frame buffer, where a graphics card does the drawing.</summary>
 internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01;
+
+    /// <summary>Mesa's renderers on the processor: drawing through them costs more than drawing to memory on several cores.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
 
     private SKSurface? _surface;
     private Cell _size;
@@ -26,6 +31,11 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
+        if (IsSoftware())
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
 
         // Under X11 the loader answers for EGL names too, with functions that crash.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -37,6 +47,13 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
 
         SDL_GL_SetSwapInterval(1);
         return new(window, context, skia);
+    }
+
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
+        return renderer is not null && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
     public void Present(Cell pixels, SKPicture picture)
@@ -63,7 +80,7 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     }
 }
 
-/// <summary>Draws on the processor, for machines without OpenGL.</summary>
+/// <summary>Draws on the processor, for machines without a graphics card, on several cores.</summary>
 internal sealed unsafe class MemorySurface(SDL_Window* window) : IWindowSurface
 {
     /// <summary>Skia's layout, for a window whose pixels are laid out otherwise, such as on a 16-bit screen. SDL converts it.</summary>
@@ -76,8 +93,7 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IWindowSurface
         if (canvas is null)
             return;
 
-        using (var surface = SKSurface.Create(new SKImageInfo(canvas->w, canvas->h, SKColorType.Bgra8888), canvas->pixels, canvas->pitch))
-            picture.Playback(surface.Canvas);
+        PictureBands.Play(picture, new SKImageInfo(canvas->w, canvas->h, SKColorType.Bgra8888), (nint)canvas->pixels, canvas->pitch);
         if (canvas != target)
             SDL_BlitSurface(canvas, null, target, null);
         SDL_UpdateWindowSurface(window);
