@@ -44,7 +44,7 @@ internal static class Launcher
             catch (Exception failure) when (failure is not LaunchException)
             {
                 // Caught here and not left to the runtime, which would end the process without the quit-time saves.
-                runtime.Log.Write(LogLevel.Error, $"The game stopped on a failure: {failure}");
+                runtime.Log.Write(LogLevel.Error, $"The game stopped on a failure: {Log.Describe(failure)}");
                 return true;
             }
         }

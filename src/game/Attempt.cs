@@ -32,10 +32,7 @@ public static class Attempt
         catch (Exception failure)
         {
             DataFolder.SetAside(path);
-            var name = Path.GetFileName(path);
-            Log.Error(failure.Message.StartsWith(name, StringComparison.Ordinal)
-                ? failurePrefix + failure.Message
-                : $"{failurePrefix}{name}: {failure.Message}");
+            Log.Error(failurePrefix + DataFolder.Naming(path, failure.Message));
             return false;
         }
     }

@@ -48,7 +48,7 @@ public static class Log
     /// A file that cannot be read or written is a fact about the player's machine, not a fault of the code, and its stack would
     /// only bury what the message says.
     /// </summary>
-    internal static string Describe(Exception failure) =>
+    public static string Describe(Exception failure) =>
         failure is IOException or UnauthorizedAccessException or InvalidDataException
             ? $"{failure.GetType().Name}: {failure.Message}"
             : failure.ToString();

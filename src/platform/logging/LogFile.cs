@@ -27,9 +27,7 @@ public sealed class LogFile(string path, long largestSize = 1 << 20, TextWriter?
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            _givenUp = true;
-            Discard();
-            (complaints ?? Console.Error).WriteLine($"The log file {path} is no longer written: {failure.Message}");
+            GiveUp($"is no longer written: {failure.Message}");
         }
     }
 
@@ -41,10 +39,15 @@ public sealed class LogFile(string path, long largestSize = 1 << 20, TextWriter?
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            _givenUp = true;
-            Discard();
-            (complaints ?? Console.Error).WriteLine($"The log file {path} could not be closed: {failure.Message}");
+            GiveUp($"could not be closed: {failure.Message}");
         }
+    }
+
+    private void GiveUp(string why)
+    {
+        _givenUp = true;
+        Discard();
+        (complaints ?? Console.Error).WriteLine($"The log file {path} {why}");
     }
 
     private void Close()

@@ -118,11 +118,16 @@ public static class DataFolder
         catch (InvalidDataException failure)
         {
             SetAside(path);
-            var name = System.IO.Path.GetFileName(PathOf(path));
-            throw failure.Message.StartsWith(name, StringComparison.Ordinal)
-                ? failure
-                : new InvalidDataException($"{name}: {failure.Message}", failure);
+            var named = Naming(path, failure.Message);
+            throw named == failure.Message ? failure : new InvalidDataException(named, failure);
         }
+    }
+
+    /// <summary>A failure's message led by the file's name, which it carries only once however many readers pass it on.</summary>
+    public static string Naming(string path, string message)
+    {
+        var name = System.IO.Path.GetFileName(path);
+        return message.StartsWith(name, StringComparison.Ordinal) ? message : $"{name}: {message}";
     }
 
     /// <summary>Writes a temporary file, flushes it to disk and swaps it in.</summary>

@@ -58,6 +58,7 @@ public sealed class SpawnerTests : IDisposable
 
         Assert.True(figure.IsAlive());
         Assert.Contains(_stage.Log.Errors, line => line.StartsWith($"加载存档失败：{_spawner.存档文件名}: "));
+        Assert.DoesNotContain(_stage.Log.Errors, line => line.Contains($"{_spawner.存档文件名}: {_spawner.存档文件名}"));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed partial class 部门员工生成器
         }
         catch (Exception failure)
         {
-            Log.Error($"加载存档失败：{Path.GetFileName(存档路径)}: {failure.Message}");
+            Log.Error($"加载存档失败：{DataFolder.Naming(存档路径, failure.Message)}");
         }
         finally
         {

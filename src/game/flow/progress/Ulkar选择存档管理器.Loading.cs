@@ -30,9 +30,7 @@ public sealed partial class Ulkar选择存档管理器
 
         try
         {
-            if (JsonRecords.Load<Ulkar选择存档数据>(备份存档路径) is not { } backup)
-                return false;
-
+            var backup = JsonRecords.Load<Ulkar选择存档数据>(备份存档路径);
             当前存档数据 = Whole(backup);
             应用存档数据();
             var written = 保存存档到文件(backup);
@@ -74,11 +72,11 @@ public sealed partial class Ulkar选择存档管理器
     }
 
     /// <summary>Null for a missing file, and for one that fails, which is then kept aside and named in the log.</summary>
-    private static Ulkar选择存档数据? 读取(string path, Func<Ulkar选择存档数据?> read)
+    private static Ulkar选择存档数据? 读取(string path, Func<Ulkar选择存档数据> read)
     {
         Ulkar选择存档数据? save = null;
         if (DataFolder.Exists(path))
-            Attempt.ToLoad(path, () => save = Whole(read() ?? throw new InvalidDataException("文件为空")), "加载存档失败: ");
+            Attempt.ToLoad(path, () => save = Whole(read()), "加载存档失败: ");
         return save;
     }
 

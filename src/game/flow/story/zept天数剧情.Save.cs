@@ -33,7 +33,7 @@ public sealed partial class zept天数剧情
     /// <summary>Flags go by position alone; the saved names are not compared.</summary>
     private void RestoreFlags()
     {
-        var file = JsonRecords.Load<存档数据>(存档路径) ?? throw new InvalidDataException("文件为空");
+        var file = JsonRecords.Load<存档数据>(存档路径);
         foreach (var (entry, saved) in 天数列表组.Zip(file.天数列表存档 ?? throw new InvalidDataException("缺少天数列表存档")))
             entry.是否已经显示过 = saved.是否已经显示过;
     }

@@ -106,15 +106,15 @@ public sealed class 开始新游戏脚本 : Component
         return cleared;
     }
 
-    private static int? ReadDay(string path, Func<string, Ulkar选择存档数据?> load)
+    private static int? ReadDay(string path, Func<string, Ulkar选择存档数据> load)
     {
         try
         {
-            return DataFolder.Exists(path) ? load(path)?.当前天数 : null;
+            return DataFolder.Exists(path) ? load(path).当前天数 : null;
         }
         catch (Exception)
         {
-            // An unreadable file is set aside when the main scene loads; it holds no day to speak of here.
+            // An unreadable file holds no day to speak of; the reader has kept a copy of it, and the main scene reports it.
             return null;
         }
     }

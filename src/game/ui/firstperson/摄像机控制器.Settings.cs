@@ -21,7 +21,7 @@ public sealed partial class 摄像机控制器
     private static void Load<T>(string path, string what, Action<T> take) where T : class
     {
         if (DataFolder.Exists(path))
-            Attempt.ToLoad(path, () => take(JsonRecords.Load<T>(path) ?? throw new InvalidDataException("文件为空")), $"加载{what}存档失败: ");
+            Attempt.ToLoad(path, () => take(JsonRecords.Load<T>(path)), $"加载{what}存档失败: ");
     }
 
     /// <summary>A value that no setting can have is damage of its file, which then keeps the scene's value.</summary>

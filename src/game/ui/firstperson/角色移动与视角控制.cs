@@ -90,9 +90,12 @@ public sealed class 角色移动与视角控制 : Component
         if (位置保存路径 is null)
             return;
 
-        var json = "";
-        if (Attempt.To(() => DataFolder.WriteText(位置保存路径, json = JsonRecords.ToJson(new 位置数据(向量3数据.Of(Position), 向量3数据.Of(Object.EulerAngles)))), "保存失败："))
+        Attempt.To(() =>
+        {
+            var json = JsonRecords.ToJson(new 位置数据(向量3数据.Of(Position), 向量3数据.Of(Object.EulerAngles)));
+            DataFolder.WriteText(位置保存路径, json);
             Log.Info($"位置已保存: {json}");
+        }, "保存失败：");
     }
 
     private sealed record 位置数据(向量3数据? 位置, 向量3数据? 旋转);
