@@ -7,7 +7,9 @@ namespace Vantor.Desktop;
 /// <summary>The native window: shows the frames, and follows what the game asks of the screen, the cursor and the input method.</summary>
 internal sealed unsafe class GameWindow : IClipboard, IDisposable
 {
-    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    // Hidden until its way of drawing is settled, so that a window given up for software OpenGL never flashes on screen.
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly Runtime _runtime;
     private readonly Painter _painter = new();
@@ -49,6 +51,7 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, 160, 160);
+        SDL_ShowWindow(_window);
         NoteMonitor();
         runtime.Devices.Clipboard = this;
     }
