@@ -12,7 +12,7 @@ public sealed class WorkRowStatus : Component
     protected override void Start()
     {
         _slot = List?.当前槽位列表.Find(slot => slot.槽位对象 == Object);
-        Post.Show($"{_slot?.员工?.分配的部门} · {_slot?.员工id}号");
+        Post.Show($"{_slot?.员工?.分配的部门} · ID {_slot?.员工id}");
     }
 
     protected override void Update()

@@ -43,6 +43,16 @@ public sealed class WorkTests : IDisposable
     }
 
     [Fact]
+    public void EachRowTellsTheEmployeeByTheIdOnTheirCard()
+    {
+        StartDay(staff: 2);
+        _game.OpenOrders(Velloran, "沟通");
+        foreach (var employee in _game.Staff)
+            Assert.True(_game.IsShown($"{employee.分配的部门} · ID {employee.员工id}"), employee.员工名称);
+        _game.AssertTextsFit();
+    }
+
+    [Fact]
     public void APauseHoldsAWorkAndALaterOrderWaitsAtTheClosedDoor()
     {
         StartDay(staff: 2);
