@@ -8,6 +8,9 @@ public static class EscapingCreature
 
     private const float HitPoints = 80;
 
+    /// <summary>As large as the employees' names, so that the plate reads as well as theirs at any zoom.</summary>
+    private const float PlateFont = 36;
+
     /// <summary>Employees have about 20 HP.</summary>
     private const float Damage = 3;
 
@@ -41,7 +44,8 @@ public static class EscapingCreature
         (behaviour.是否随机移动, behaviour.伤害, behaviour.障碍物检测层) = (true, Damage, LayerMask.Of(WorldLayers.Walls));
         skeleton.Range.关联Ulkar脚本 = behaviour;
 
-        var plate = body.WorldCanvas("血量牌", new(0, 2.75f), new(336, 72), order: 3);
+        var plate = body.WorldCanvas("血量牌", new(0, 2.75f), new(400, 84), order: 3);
+        plate.Add(new LeastScreenSize { SmallestFont = PlateFont });
         body.Add(new NavAgent { Speed = 2, StoppingDistance = 0.1f });
         body.Add<zept攻击属性>();
         behaviour.关联血量属性脚本 = body.Add(Health(plate));
@@ -64,8 +68,8 @@ public static class EscapingCreature
     {
         plate.Box("底", Theme.Ground).Fill();
         plate.Box("框", Theme.Bad, Skin.Frame).Fill();
-        var label = plate.Label("", TextStyle.Strong with { Size = 28 }, Anchor.Center).Dock(Anchor.Top, 40, 4);
-        var bar = plate.Meter("血量", Theme.Bad).At(Anchor.Bottom, 0, 10, 304, 18);
+        var label = plate.Label("", TextStyle.Strong with { Size = PlateFont }, Anchor.Center).Dock(Anchor.Top, 50, 4);
+        var bar = plate.Meter("血量", Theme.Bad).At(Anchor.Bottom, 0, 10, 368, 18);
         (bar.Max, bar.Value) = (100, 100);
         return new()
         {
