@@ -65,8 +65,8 @@ public sealed partial class Painter
             for (var i = 0; i < count; i++)
                 outline[i] = camera.ViewToScreen(corners[i]);
             using var shading = pattern is null
-                ? lighting.Shading(color, normal, corners[0])
-                : lighting.Shading(color, normal, new FacePicture(pattern.Shader, pattern.Pixels / box.TextureSize, solid.Surface(face)));
+                ? lighting.Shading(color, normal, corners[..count])
+                : lighting.Shading(color, normal, corners[..count], new FacePicture(pattern.Shader, pattern.Pixels / box.TextureSize, solid.Surface(face)));
             var shadingKey = HashCode.Combine(lighting, color, normal, corners[0], patternKey);
             _easel.Polygon(outline, lighting.Ambient(color, normal), shading, shadingKey);
             (drawn, counts[faces++]) = (drawn + count, count);
