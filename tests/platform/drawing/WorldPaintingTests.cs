@@ -131,7 +131,8 @@ public sealed class WorldPaintingTests : Canvassed
         foreach (ref var corner in face)
             corner = Camera.WorldToView(center + corner);
 
-        Assert.Equal(reached, new Lighting(Camera).MayReach(face));
+        Span<Vector3> lit = stackalloc Vector3[Lighting.MostReachedCorners];
+        Assert.Equal(reached, new Lighting(Camera).Reach(-Vector3.UnitZ, face, lit) > 0);
     }
 
     [Theory]
