@@ -5,6 +5,9 @@ namespace Vantor.Platform;
 /// <summary>The light of a perspective view, in the camera's space: the ambient light and the first spot light that is on.</summary>
 internal readonly record struct Lighting
 {
+    /// <summary>A face, cut by the four sides of the pyramid, gains at most one corner from each.</summary>
+    public const int MostReachedCorners = Solid.MostFaceCorners + 4;
+
     /// <summary>The share of the cone's angle that is fully lit.</summary>
     private const float Core = 0.75f;
 
@@ -58,9 +61,6 @@ internal readonly record struct Lighting
             break;
         }
     }
-
-    /// <summary>A face, cut by the four sides of the pyramid, gains at most one corner from each.</summary>
-    public const int MostReachedCorners = Solid.MostFaceCorners + 4;
 
     private bool HasSpot => _cone.Range > 0;
 
