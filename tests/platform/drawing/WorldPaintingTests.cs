@@ -109,6 +109,32 @@ public sealed class WorldPaintingTests : Canvassed
         AssertPixel(Color.Black, 50, 50);
     }
 
+    /// <summary>Square faces across the view, half as wide as <paramref name="half"/> says, under a 30 degree cone from the eye.</summary>
+    [Theory]
+    [InlineData(0, 0, 5, 0.5f, true)]
+    [InlineData(1.2f, 0, 5, 0.1f, true)] // about 14 degrees off the axis
+    [InlineData(3, 0, 5, 0.5f, false)] // each side of the cone in turn
+    [InlineData(-3, 0, 5, 0.5f, false)]
+    [InlineData(0, 3, 5, 0.5f, false)]
+    [InlineData(0, -3, 5, 0.5f, false)]
+    [InlineData(3, 3, 5, 2.5f, true)] // its corner reaches in
+    [InlineData(0, 0, -5, 0.5f, false)] // behind the light
+    [InlineData(0, 0, 25, 0.5f, false)] // past its range
+    [InlineData(0, 0, 19.5f, 2, true)]
+    [InlineData(0, 0, 5, 40, true)] // a wall whose corners are all far outside
+    public void Only_a_face_the_cone_may_reach_is_lit_by_the_shader(float x, float y, float z, float half, bool reached)
+    {
+        LookInto3D();
+        Camera.Object.Add(new Light { SpotAngle = 30, Range = 20 });
+        var center = Camera.Position + new Vector3(x, y, z);
+        Span<Vector3> face = [new(-half, -half, 0), new(half, -half, 0), new(half, half, 0), new(-half, half, 0)];
+        foreach (ref var corner in face)
+            corner = Camera.WorldToView(center + corner);
+
+        Span<Vector3> lit = stackalloc Vector3[Lighting.MostReachedCorners];
+        Assert.Equal(reached, new Lighting(Camera).Reach(-Vector3.UnitZ, face, lit) > 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

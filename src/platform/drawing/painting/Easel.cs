@@ -146,6 +146,34 @@ internal sealed partial class Easel : IDisposable
         (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
     }
 
+    /// <summary>
+    /// A polygon as <see cref="Polygon(ReadOnlySpan{Vector2}, Color, SKShader?, int)"/> fills it, with <paramref name="shading"/>
+    /// inside the whole pixels around <paramref name="shaded"/>, a rectangle on the screen, and <paramref name="plain"/> outside.
+    /// Each pixel gets one of the two, so the costly one runs only where it is needed.
+    /// </summary>
+    public void Polygon(ReadOnlySpan<Vector2> corners, Color color, SKShader? plain, SKShader shading, Rect shaded, int shadingKey)
+    {
+        var onDevice = shaded.Transformed(_screenToDevice);
+        var pixels = new SKRect(
+            MathF.Floor(onDevice.X), MathF.Floor(onDevice.Y), MathF.Ceiling(onDevice.Max.X), MathF.Ceiling(onDevice.Max.Y));
+        using var path = PathThrough(corners);
+        Note((color, pixels, shadingKey));
+        var matrix = _canvas.TotalMatrix;
+        (_stroke.Style, _stroke.StrokeWidth, _stroke.Color) = (SKPaintStyle.StrokeAndFill, 0.7f, color.ToSkia());
+        foreach (var (part, shader) in (ReadOnlySpan<(SKClipOperation, SKShader?)>)[(SKClipOperation.Intersect, shading), (SKClipOperation.Difference, plain)])
+        {
+            _canvas.Save();
+            _canvas.ResetMatrix();
+            _canvas.ClipRect(pixels, part, antialias: false);
+            _canvas.SetMatrix(matrix);
+            _stroke.Shader = shader;
+            _canvas.DrawPath(path, _stroke);
+            _canvas.Restore();
+        }
+
+        (_stroke.Style, _stroke.Shader) = (SKPaintStyle.Stroke, null);
+    }
+
     /// <summary>Lines of even width around polygons, in the space of the screen, drawn at once.</summary>
     /// <param name="counts">How many of the corners each polygon takes, in turn.</param>
     public void Edges(ReadOnlySpan<Vector2> corners, ReadOnlySpan<int> counts, float width, Color color)

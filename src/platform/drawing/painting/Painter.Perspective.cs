@@ -52,6 +52,7 @@ public sealed partial class Painter
         Span<Vector3> corners = stackalloc Vector3[Solid.MostFaceCorners];
         Span<Vector2> outlines = stackalloc Vector2[Solid.MostFaceCorners * Solid.FaceCount];
         Span<int> counts = stackalloc int[Solid.FaceCount];
+        Span<Vector3> reached = stackalloc Vector3[Lighting.MostReachedCorners];
         var (color, drawn, faces) = (box.Color, 0, 0);
         using var pattern = _easel.Pattern(box.Material.Texture, out var patternKey);
         _easel.Place(Matrix3x2.Identity);
@@ -64,16 +65,48 @@ public sealed partial class Painter
             var outline = outlines.Slice(drawn, count);
             for (var i = 0; i < count; i++)
                 outline[i] = camera.ViewToScreen(corners[i]);
-            using var shading = pattern is null
-                ? lighting.Shading(color, normal, corners[0])
-                : lighting.Shading(color, normal, new FacePicture(pattern.Shader, pattern.Pixels / box.TextureSize, solid.Surface(face)));
+            using var picture = pattern is null
+                ? null
+                : lighting.Placed(new FacePicture(pattern.Shader, pattern.Pixels / box.TextureSize, solid.Surface(face)));
+            var ambient = lighting.Ambient(color, normal);
+            using var plain = Lighting.Unlit(ambient, picture);
             var shadingKey = HashCode.Combine(lighting, color, normal, corners[0], patternKey);
-            _easel.Polygon(outline, lighting.Ambient(color, normal), shading, shadingKey);
+            var reach = lighting.Reach(normal, corners[..count], reached);
+            if (reach == 0)
+            {
+                _easel.Polygon(outline, ambient, plain, shadingKey);
+            }
+            else
+            {
+                using var lit = lighting.Lit(color, normal, corners[0], picture);
+                var (lighted, whole) = (Around(reached[..reach], camera), Around(outline));
+                if (lighted.Including(whole) == lighted)
+                    _easel.Polygon(outline, ambient, lit, shadingKey);
+                else
+                    _easel.Polygon(outline, ambient, plain, lit, lighted, shadingKey);
+            }
+
             (drawn, counts[faces++]) = (drawn + count, count);
         }
 
         if (box.Outline.A > 0 && box.OutlineWidth > 0 && faces > 0)
             _easel.Edges(outlines[..drawn], counts[..faces], box.OutlineWidth * Screen.Height / 1080, box.Outline);
+    }
+
+    private static Rect Around(ReadOnlySpan<Vector3> corners, Camera camera)
+    {
+        var around = new Rect(camera.ViewToScreen(corners[0]), default);
+        foreach (var corner in corners[1..])
+            around = around.Including(new(camera.ViewToScreen(corner), default));
+        return around;
+    }
+
+    private static Rect Around(ReadOnlySpan<Vector2> corners)
+    {
+        var around = new Rect(corners[0], default);
+        foreach (var corner in corners[1..])
+            around = around.Including(new(corner, default));
+        return around;
     }
 
     private static Rect Silhouette(in Solid solid, Camera camera)
