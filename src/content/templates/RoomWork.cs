@@ -11,7 +11,7 @@ public static class RoomWork
     private const float BoardWidth = 640;
     private const float BadgeWidth = 176;
 
-    /// <summary>Taller than the board, into the rock above the room, so that its type is larger than the employees' names.</summary>
+    /// <summary>Taller than the board, reaching down over the room's ceiling, so that its type is larger than the employees' names.</summary>
     private const float BadgeHeight = 128;
 
     private const float GradeFont = 44;
@@ -39,7 +39,7 @@ public static class RoomWork
         area.Add(new 评价ui显示
         {
             关联工作评价脚本 = room,
-            评价对象生成父对象 = board.Group("等第").At(Anchor.Center, (BoardWidth - BadgeWidth) / 2, (100 - BadgeHeight) / 2, BadgeWidth, BadgeHeight),
+            评价对象生成父对象 = board.Group("等第").At(Anchor.Center, (BoardWidth - BadgeWidth) / 2, (BadgeHeight - 100) / 2, BadgeWidth, BadgeHeight),
             好评 = Badge("good", 工作等第.优),
             一般 = Badge("fair", 工作等第.中等),
             差 = Badge("poor", 工作等第.差),
