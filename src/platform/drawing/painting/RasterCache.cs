@@ -24,7 +24,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 
     public long Bytes { get; private set; }
 
-    /// <summary>Grows whenever an image is made, or one of another size stands in.</summary>
+    /// <summary>Grows whenever an image is made, or another stands in for the one asked for.</summary>
     public long Changes { get; private set; }
 
     /// <summary>Rounds a scale up to a power of the square root of two.</summary>
