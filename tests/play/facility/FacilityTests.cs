@@ -180,7 +180,14 @@ public sealed class FacilityTests : IDisposable
     [InlineData(1920, 1080, 4)]
     public void TheDayOpensWithNoRoomSignOrPlateUnderTheTopBar(int width, int height, int creatures)
     {
-        OpenDayAt(width, height, creatures, staff: 4);
+        // One works upstairs: on the first day, with a single room, his floor was drawn half under the bar.
+        if (creatures > 0)
+            Hold([.. ((string[])["Velloran", "Tharnic", "Pimsy", "Gorbel"]).Take(creatures)]);
+        Screen.SetResolution(width, height, fullScreen: false);
+        _game.PassMorning();
+        _game.Seat(_game.Hire(), department: 1);
+        _game.StartDay(staff: 4);
+        _game.AwaitFacility();
 
         var barEdge = ((string[])["状态", "配额", "离开", "速度"]).Min(plate => UiSpace.ScreenRect(Scene.FindObject(plate)!).Min.Y);
         var rooms = from room in Scene.FindAll<VantorUlkar收容室地方UI>()
@@ -193,7 +200,7 @@ public sealed class FacilityTests : IDisposable
         var covered = rooms.Concat(labels).Where(seen => seen.Item2.Overlaps(Sight.ScreenArea) && seen.Item2.Max.Y > barEdge + 0.5f).ToList();
 
         Assert.True(covered.Count == 0, string.Join(", ", covered.Select(seen => $"{seen.Item1} up to {seen.Item2.Max.Y:0} of {barEdge:0}")));
-        Assert.True(_game.IsShown(_game.Staff[0].员工名称));
+        Assert.All(_game.Staff, employee => Assert.True(_game.IsShown(employee.员工名称), $"{employee.员工名称} of {employee.分配的部门} is out of sight"));
     }
 
     [Fact]
