@@ -34,7 +34,7 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Fact]
-    public void ADeathNoticeTellsNamesakesApartByTheNumberOnTheirCards()
+    public void ADeathNoticeTellsNamesakesApartAndWaitsOutAPause()
     {
         _game.ReachStaffing();
         var (first, second, other) = (_game.Hire(), _game.Hire(), _game.Hire());
@@ -47,7 +47,15 @@ public sealed class FacilityTests : IDisposable
         Kill(first);
         _game.WaitUntilShown($"员工 {other.员工名称}、{first.员工名称}（ID:{first.员工id}） 已阵亡", withinSeconds: 0.2f);
         Kill(second);
-        _game.WaitUntilShown($"{first.员工名称}（ID:{first.员工id}）、{first.员工名称}（ID:{second.员工id}） 已阵亡", withinSeconds: 0.2f);
+        var notice = $"{first.员工名称}（ID:{first.员工id}）、{first.员工名称}（ID:{second.员工id}） 已阵亡";
+        _game.WaitUntilShown(notice, withinSeconds: 0.2f);
+
+        // Paused at once to send help, the player still finds the names when they look up.
+        _game.Click("暂停");
+        _game.Seconds(20);
+        Assert.True(_game.IsShown(notice), _game.ShownTexts);
+        _game.Click("暂停");
+        _game.WaitUntilGone(notice, withinSeconds: 9);
 
         void Kill(员工信息 employee) => employee.对应的员工预制体!.Get<zept血量属性>()!.强制设置血量(0);
     }
