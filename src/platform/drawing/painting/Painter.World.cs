@@ -57,7 +57,7 @@ public sealed partial class Painter
         if (!camera.IsOrthographic || toDevice is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(toDevice, out var fromDevice))
         {
             Gather(camera, planeToScreen, sheets);
-            DrawItems(camera, planeToScreen);
+            DrawItems(camera, planeToScreen, settled: false);
             return;
         }
 
@@ -93,12 +93,17 @@ public sealed partial class Painter
 
         if (!anyStill)
         {
-            DrawItems(camera, planeToScreen);
+            DrawItems(camera, planeToScreen, settled: true);
             return;
         }
 
         foreach (var i in CollectionsMarshal.AsSpan(_liveItems))
+        {
+            _easel.HoldsStill = KeepsStill(_world[i].Visual);
             DrawFlat(_world[i].Visual, planeToScreen, Color.White);
+        }
+
+        _easel.HoldsStill = false;
     }
 
     private void Gather(Camera camera, in Matrix3x2 planeToScreen, ReadOnlySpan<Sheet> sheets)
@@ -119,7 +124,8 @@ public sealed partial class Painter
         _world.Sort();
     }
 
-    private void DrawItems(Camera camera, in Matrix3x2 planeToScreen)
+    /// <param name="settled">Whether <see cref="Settled"/> has seen this frame's items, and so knows which keep still.</param>
+    private void DrawItems(Camera camera, in Matrix3x2 planeToScreen, bool settled)
     {
         if (!camera.IsOrthographic)
         {
@@ -128,8 +134,15 @@ public sealed partial class Painter
         }
 
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world))
+        {
+            _easel.HoldsStill = settled && KeepsStill(item.Visual);
             DrawFlat(item.Visual, planeToScreen, Color.White);
+        }
+
+        _easel.HoldsStill = false;
     }
+
+    private bool KeepsStill(Component visual) => visual is Renderer && _looks[visual].Since <= _frame - FramesToSettle;
 
     /// <summary>
     /// Splits the world's items into those that have kept their look long enough to be kept in tiles and those drawn afresh, and
@@ -225,6 +238,7 @@ public sealed partial class Painter
         var canvas = _scenery.Begin(ring, cover, toTiles, camera.Background);
         var before = _easel.Divert(canvas, toTiles, new Rect(ring.Left, ring.Top, ring.Width, ring.Height).Transformed(fromTiles));
         _easel.TakePiecePrint();
+        _easel.HoldsStill = true;
         foreach (var i in CollectionsMarshal.AsSpan(_stillItems))
         {
             var renderer = (Renderer)_world[i].Visual;
@@ -233,6 +247,7 @@ public sealed partial class Painter
             _scenery.Add(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height), _easel.TakePiecePrint());
         }
 
+        _easel.HoldsStill = false;
         _easel.Resume(before);
         _scenery.End(_easel, offset);
     }
