@@ -41,32 +41,11 @@ public sealed class SceneryTests : IDisposable
             Assert.True(Pixels(_withTiles).SequenceEqual(Pixels(_without)), $"frame {frame} differs");
         }
 
-        // The four on the screen at first; then the door's tile as it leaves the tiles, and again once it has kept its new look.
-        Assert.Equal(4, painted.First(count => count > 0));
+        // All four at first; then the door's tile as it leaves the tiles, and again once it has kept its new look.
+        Assert.Equal(4, painted[..60].Sum());
         Assert.Equal(2, painted[60..].Sum());
         Assert.Equal(SKColors.Blue, Pixel(5, 5));
         Assert.Equal(SKColors.Magenta, Pixel(3.5f, 5));
-    }
-
-    [Fact]
-    public void A_pan_finds_the_tiles_it_uncovers_painted_ahead()
-    {
-        for (var x = 5; x < 40; x += 10)
-            Square(Color.Green, new(x, 5), 4, order: 1);
-
-        // The screen's four tiles once the scenery has settled, and after that one a frame at most.
-        var camera = Camera.Main!.Object;
-        int? firstPainted = null;
-        for (var frame = 0; frame < 120; frame++)
-        {
-            if (frame >= 40)
-                camera.Position += new Vector3(0.3f, frame % 2 == 0 ? 0.1f : -0.1f, 0);
-
-            var painted = Draw();
-            if (painted > 1)
-                Assert.Equal((frame, 4), (firstPainted ??= frame, painted));
-            Assert.True(Pixels(_withTiles).SequenceEqual(Pixels(_without)), $"frame {frame} differs");
-        }
     }
 
     public void Dispose()

@@ -68,10 +68,9 @@ public sealed partial class Painter
 
         var screen = new Rect(default, Screen.Size).Transformed(toDevice);
         var cover = SceneryTiles.Cover(SKRect.Create(screen.X - offset.X, screen.Y - offset.Y, screen.Width, screen.Height));
-        var ring = SceneryTiles.Around(cover);
-        var ringOnScreen = new Rect(ring.Left + offset.X, ring.Top + offset.Y, ring.Width, ring.Height).Transformed(fromDevice);
+        var coverOnScreen = new Rect(cover.Left + offset.X, cover.Top + offset.Y, cover.Width, cover.Height).Transformed(fromDevice);
 
-        var before = _easel.Divert(_easel.Canvas, toDevice, ringOnScreen);
+        var before = _easel.Divert(_easel.Canvas, toDevice, coverOnScreen);
         Gather(camera, planeToScreen, sheets);
         _easel.Resume(before);
 
@@ -88,7 +87,7 @@ public sealed partial class Painter
         else if (anyStill)
         {
             _lastScenery = (look, _easel.RasterChanges);
-            DrawScenery(camera, planeToTiles, toTiles, ring, cover, whole);
+            DrawScenery(camera, planeToTiles, toTiles, cover, whole);
         }
 
         if (!anyStill)
@@ -228,15 +227,12 @@ public sealed partial class Painter
         _gone.Clear();
     }
 
-    /// <summary>
-    /// Records the still items in tile space, around the screen as well as on it, and has the tiles on the screen that they changed
-    /// painted again; those around it follow one a frame, so that a pan mostly finds the tiles it uncovers ready.
-    /// </summary>
-    private void DrawScenery(Camera camera, in Matrix3x2 planeToTiles, in Matrix3x2 toTiles, SKRectI ring, SKRectI cover, Cell offset)
+    /// <summary>Records the still items in tile space, and has the tiles that they changed painted again.</summary>
+    private void DrawScenery(Camera camera, in Matrix3x2 planeToTiles, in Matrix3x2 toTiles, SKRectI cover, Cell offset)
     {
         Matrix3x2.Invert(toTiles, out var fromTiles);
-        var canvas = _scenery.Begin(ring, cover, toTiles, camera.Background);
-        var before = _easel.Divert(canvas, toTiles, new Rect(ring.Left, ring.Top, ring.Width, ring.Height).Transformed(fromTiles));
+        var canvas = _scenery.Begin(cover, toTiles, camera.Background);
+        var before = _easel.Divert(canvas, toTiles, new Rect(cover.Left, cover.Top, cover.Width, cover.Height).Transformed(fromTiles));
         _easel.TakePiecePrint();
         _easel.HoldsStill = true;
         foreach (var i in CollectionsMarshal.AsSpan(_stillItems))

@@ -4,8 +4,7 @@ namespace Vantor.Platform;
 
 /// <summary>
 /// The still back of the world, kept as square tiles of device pixels that stay put in the world. Each frame records what lies on
-/// them and hashes it tile by tile; a tile is painted again only when its hash changes, and those just off the screen are painted
-/// ahead, one a frame, so a pan seldom has to paint what it uncovers at once.
+/// them and hashes it tile by tile; a tile is painted again only when its hash changes, so a pan paints only what it uncovers.
 /// Tile space is the device's, less a whole-pixel offset, which is why the same pixels come out wherever a tile is shown.
 /// </summary>
 internal sealed class SceneryTiles : IDisposable
@@ -20,16 +19,12 @@ internal sealed class SceneryTiles : IDisposable
     private readonly SKPictureRecorder _recorder = new();
     private HashCode[] _prints = [];
     private (Matrix3x2 ToDevice, Color Background) _look;
-
-    /// <summary>The tiles last recorded, from <see cref="_first"/>, and those of them that were shown.</summary>
     private Cell _first;
     private Cell _count;
-    private SKRectI _shown;
-
-    /// <summary>The last recording, kept for painting the tiles around the screen in the frames after it.</summary>
-    private SKPicture? _picture;
     private long _frame;
     private bool _painted;
+
+    private SKRectI Covered => SKRectI.Create(_first.X * Side, _first.Y * Side, _count.X * Side, _count.Y * Side);
 
     /// <summary>Whether a tile whose hash held is shown again as it was.</summary>
     public bool Keeps { get; set; } = true;
@@ -45,23 +40,16 @@ internal sealed class SceneryTiles : IDisposable
         return new(left * Side, top * Side, right * Side, bottom * Side);
     }
 
-    /// <summary>The tiles of <paramref name="cover"/> and a ring of one tile around them.</summary>
-    public static SKRectI Around(SKRectI cover) =>
-        new(cover.Left - Side, cover.Top - Side, cover.Right + Side, cover.Bottom + Side);
-
     /// <summary>
     /// Whether the tiles over <paramref name="cover"/>, as they are, can be shown again without recording anything: they must all
     /// have been painted under the same look.
     /// </summary>
     public bool CanReuse(SKRectI cover, in Matrix3x2 toDevice, Color background) =>
-        Keeps && (toDevice, background) == _look && cover == _shown && _painted;
+        Keeps && (toDevice, background) == _look && cover == Covered && _painted;
 
-    /// <summary>
-    /// Starts a frame that shows <paramref name="cover"/> and records <paramref name="recorded"/>, which holds it; what is drawn
-    /// on the canvas returned is in tile space.
-    /// </summary>
+    /// <summary>Starts a frame over <paramref name="cover"/>; what is drawn on the canvas returned is in tile space.</summary>
     /// <param name="toDevice">How the world's screen units reach tile space: a change of it or the background repaints every tile.</param>
-    public SKCanvas Begin(SKRectI recorded, SKRectI cover, in Matrix3x2 toDevice, Color background)
+    public SKCanvas Begin(SKRectI cover, in Matrix3x2 toDevice, Color background)
     {
         if ((toDevice, background) != _look)
         {
@@ -69,12 +57,11 @@ internal sealed class SceneryTiles : IDisposable
             _look = (toDevice, background);
         }
 
-        (_first, _count) = (new(recorded.Left / Side, recorded.Top / Side), new(recorded.Width / Side, recorded.Height / Side));
-        (_shown, _painted) = (cover, false);
+        (_first, _count, _painted) = (new(cover.Left / Side, cover.Top / Side), new(cover.Width / Side, cover.Height / Side), false);
         if (_prints.Length < _count.X * _count.Y)
             _prints = new HashCode[_count.X * _count.Y * 2];
         Array.Clear(_prints);
-        return _recorder.BeginRecording(recorded, useRTree: true);
+        return _recorder.BeginRecording(cover, useRTree: true);
     }
 
     /// <summary>Something drawn since the last call, over <paramref name="bounds"/> in tile space.</summary>
@@ -94,9 +81,8 @@ internal sealed class SceneryTiles : IDisposable
     /// <summary>Paints the tiles whose hash changed, and puts them all on the device, shifted by <paramref name="offset"/>.</summary>
     public void End(Easel easel, Cell offset)
     {
-        _picture?.Dispose();
-        _picture = _recorder.EndRecording();
-        Show(easel, offset, _picture);
+        using var picture = _recorder.EndRecording();
+        Show(easel, offset, picture);
         _painted = true;
     }
 
@@ -113,10 +99,9 @@ internal sealed class SceneryTiles : IDisposable
     {
         Painted = 0;
         easel.PlaceOnDevice();
-        var (left, top) = (_shown.Left / Side - _first.X, _shown.Top / Side - _first.Y);
-        for (var y = top; y < top + _shown.Height / Side; y++)
+        for (var y = 0; y < _count.Y; y++)
         {
-            for (var x = left; x < left + _shown.Width / Side; x++)
+            for (var x = 0; x < _count.X; x++)
             {
                 var cell = new Cell(_first.X + x, _first.Y + y);
                 var tile = picture is null ? _tiles[cell] : Updated(cell, _prints[y * _count.X + x].ToHashCode(), picture);
@@ -128,36 +113,8 @@ internal sealed class SceneryTiles : IDisposable
         }
 
         easel.NoteDrawn(offset);
-        PaintAhead();
         DropUnused();
         _frame++;
-    }
-
-    /// <summary>
-    /// Keeps the tiles around the screen that the last recording left as they were, and paints one of the others, unless the frame
-    /// has painted a tile already.
-    /// </summary>
-    private void PaintAhead()
-    {
-        if (!Keeps || _picture is null)
-            return;
-
-        var painted = Painted > 0;
-        for (var y = 0; y < _count.Y; y++)
-        {
-            for (var x = 0; x < _count.X; x++)
-            {
-                var cell = new Cell(_first.X + x, _first.Y + y);
-                if (_shown.Contains(cell.X * Side, cell.Y * Side))
-                    continue;
-
-                var print = _prints[y * _count.X + x].ToHashCode();
-                if (_tiles.TryGetValue(cell, out var tile) && tile.Image is not null && tile.Print == print)
-                    tile.LastFrame = _frame;
-                else if (!painted)
-                    painted = Updated(cell, print, _picture) is not null;
-            }
-        }
     }
 
     private Tile Updated(Cell cell, int print, SKPicture picture)
@@ -202,8 +159,6 @@ internal sealed class SceneryTiles : IDisposable
     private void DropAll()
     {
         _painted = false;
-        _picture?.Dispose();
-        _picture = null;
         foreach (var tile in _tiles.Values)
             tile.Dispose();
         _tiles.Clear();
