@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantor.Tests;
@@ -38,7 +37,7 @@ public sealed class SceneryTilesTests
             tiled.Draw(withTiles.Canvas);
             fresh.Draw(without.Canvas);
             painted += tiled.TilesPainted;
-            if (Differences(withTiles, without) is { Count: > 0 } differ)
+            if (FramePixels.Differences(withTiles, without) is { Count: > 0 } differ)
                 mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
         }
 
@@ -46,27 +45,5 @@ public sealed class SceneryTilesTests
 
         // Most frames paint no tile at all.
         Assert.InRange(painted, 1, 400);
-    }
-
-    private static (int Count, int Most) Differences(SKSurface a, SKSurface b)
-    {
-        using var left = a.Snapshot();
-        using var right = b.Snapshot();
-        using var one = left.PeekPixels();
-        using var other = right.PeekPixels();
-        var x = MemoryMarshal.Cast<byte, uint>(one.GetPixelSpan());
-        var y = MemoryMarshal.Cast<byte, uint>(other.GetPixelSpan());
-        var (count, most) = (0, 0);
-        for (var i = 0; i < x.Length; i++)
-        {
-            if (x[i] == y[i])
-                continue;
-
-            count++;
-            for (var shift = 0; shift < 32; shift += 8)
-                most = Math.Max(most, Math.Abs((int)((x[i] >> shift) & 0xFF) - (int)((y[i] >> shift) & 0xFF)));
-        }
-
-        return (count, most);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class Painter
             }
 
             if (item.Visual is Graphic graphic)
-                DrawGraphic(graphic, graphic.Object.ToPlane * planeToScreen, item.Opacity);
+                DrawGraphic(graphic, Placed(graphic.Object, planeToScreen), item.Opacity);
             else if (item.Visual is Renderer renderer)
                 DrawFigurePart(renderer, planeToScreen, item.Opacity);
         }
@@ -71,7 +71,7 @@ public sealed partial class Painter
     {
         for (; mask is not null; mask = mask.Outer)
         {
-            _easel.Place(mask.Object.ToPlane * planeToScreen);
+            _easel.Place(Placed(mask.Object, planeToScreen));
             _easel.Clip(mask.Box, mask.CornerRadius);
         }
     }

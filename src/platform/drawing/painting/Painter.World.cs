@@ -111,7 +111,12 @@ public sealed partial class Painter
         }
 
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world)[from..])
-            DrawFlat(item.Visual, planeToScreen, Color.White);
+        {
+            if (item.Visual is Canvas plate)
+                DrawPlate(plate, planeToScreen);
+            else
+                DrawFlat(item.Visual, planeToScreen, Color.White);
+        }
     }
 
     /// <summary>
