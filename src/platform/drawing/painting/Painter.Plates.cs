@@ -96,6 +96,43 @@ public sealed partial class Painter
     }
 
     /// <summary>
+    /// Draws a sliced picture of an interface from an image of it at its size on the device, painted first where there is none.
+    /// Its edges are on whole pixels anyway, so it looks as it would drawn straight away, and a panel costs one plain copy.
+    /// </summary>
+    private void DrawSlicedKept(Sprite? picture, Rect area, Color color, in Matrix3x2 toScreen)
+    {
+        var toDevice = toScreen * _easel.ScreenToDevice;
+        var exact = area.Transformed(toDevice);
+        var min = Vector2.Round(exact.Min, MidpointRounding.AwayFromZero);
+        var size = Vector2.Max(Vector2.Round(exact.Max, MidpointRounding.AwayFromZero) - min, Vector2.One);
+        if (toDevice is not { M12: 0, M21: 0 } || size.X > PlateCache.LargestSide || size.Y > PlateCache.LargestSide)
+        {
+            _easel.Sliced(picture, area, color);
+            return;
+        }
+
+        var print = new PlatePrint();
+        print.Add((picture, picture?.Name, picture?.Border, color, size, toDevice with { Translation = default }));
+        var within = PlateCache.Quantized(toDevice.Translation - min);
+        print.Add(within);
+        var (key, pixels) = (print.ToKey(), new SKSizeI((int)size.X, (int)size.Y));
+        if (_plates.Find(key) is not { } image)
+        {
+            var canvas = _plates.Begin(pixels);
+            var (before, changes) = (_easel.Divert(canvas, Matrix3x2.Identity, new(default, size)), _easel.RasterChanges);
+            _easel.Place(toDevice with { Translation = within });
+            _easel.Sliced(picture, area, color);
+            _easel.Resume(before);
+            image = _plates.End(key, pixels, provisional: _easel.RasterChanges != changes);
+        }
+
+        _easel.PlaceOnDevice();
+        _easel.NoteDrawn((key, min));
+        _easel.Canvas.DrawImage(image, min.X, min.Y, SKSamplingOptions.Default);
+        _easel.Place(toScreen);
+    }
+
+    /// <summary>
     /// A hash of all that a plate shows, and the device pixels that it may touch from its root. None for one that holds a
     /// figure's parts, or is too large to keep.
     /// </summary>

@@ -39,6 +39,9 @@ internal sealed class PlateCache : IDisposable
 
     private const int FramesKept = 120;
 
+    /// <summary>Where something lies within a pixel, to a fraction finer than anyone can see.</summary>
+    private const float Steps = 64;
+
     /// <summary>A plate whose look changes in this many frames in a row is drawn straight away until its look holds.</summary>
     private const int ChangesToUnsettle = 3;
     private const int FramesBetweenSweeps = 30;
@@ -68,6 +71,8 @@ internal sealed class PlateCache : IDisposable
     public int Count => _plates.Count;
 
     public long Bytes { get; private set; }
+
+    public static Vector2 Quantized(Vector2 place) => Vector2.Round(place * Steps) / Steps;
 
     /// <summary>
     /// Whether the plate of that owner has held its look for long enough to be worth an image: one that changes in every frame,
