@@ -6,6 +6,19 @@ namespace Vantor.Tests;
 /// <summary>Compares two drawings of the same frame.</summary>
 internal static class FramePixels
 {
+    /// <summary>A full house at work at three times the speed, everyone sent somewhere by the crowd.</summary>
+    public static Playthrough BusyDay(out Crowd crowd)
+    {
+        var game = Playthrough.Start(scene: GameScene.Name, prepare: LateGame.SaveFullHouse);
+        game.PassMorning();
+        game.StartDay();
+        game.Seconds(1);
+        game.Until(() => Scene.Find<行走区域烘焙器>()!.IsSettled);
+        Time.Scale = 3;
+        crowd = new Crowd(Scene.FindAll<工作评价脚本>().ConvertAll(room => room.Object));
+        return game;
+    }
+
     /// <summary>How many pixels differ, and by how much at most in any channel.</summary>
     public static (int Count, int Most) Differences(SKSurface a, SKSurface b)
     {

@@ -8,14 +8,7 @@ public sealed class PlateImagesTests
     [Fact]
     public void A_busy_day_looks_the_same_with_kept_plates_as_without_while_plates_move_change_come_and_go()
     {
-        using var game = Playthrough.Start(scene: GameScene.Name, prepare: LateGame.SaveFullHouse);
-        game.PassMorning();
-        game.StartDay();
-        game.Seconds(1);
-        game.Until(() => Scene.Find<行走区域烘焙器>()!.IsSettled);
-        Time.Scale = 3;
-        var rooms = Scene.FindAll<工作评价脚本>().ConvertAll(room => room.Object);
-        var crowd = new Crowd(rooms);
+        using var game = FramePixels.BusyDay(out var crowd);
         var plates = Scene.FindAll<Canvas>().FindAll(canvas => canvas.Mode == CanvasMode.World && canvas.IsRunning);
         var label = plates.Select(plate => plate.Object.GetInChildren<TextGraphic>()).First(text => text is not null)!;
         var comer = plates.First(plate => plate.Object.GetInChildren<TextGraphic>() != label).Object;

@@ -8,14 +8,7 @@ public sealed class SceneryTilesTests
     [Fact]
     public void A_busy_day_looks_the_same_with_tiles_as_without_through_pans_zooms_doors_and_lights()
     {
-        using var game = Playthrough.Start(scene: GameScene.Name, prepare: LateGame.SaveFullHouse);
-        game.PassMorning();
-        game.StartDay();
-        game.Seconds(1);
-        game.Until(() => Scene.Find<行走区域烘焙器>()!.IsSettled);
-        Time.Scale = 3;
-        var rooms = Scene.FindAll<工作评价脚本>().ConvertAll(room => room.Object);
-        var crowd = new Crowd(rooms);
+        using var game = FramePixels.BusyDay(out var crowd);
 
         using var tiled = new Painter();
         using var fresh = new Painter { KeepsScenery = false };
