@@ -48,6 +48,7 @@ internal sealed class PlateCache : IDisposable
 
     private readonly Dictionary<PlateKey, Plate> _plates = [];
     private readonly List<PlateKey> _unused = [];
+    private readonly List<(PlateKey Key, long Frame)> _oldest = [];
     private readonly Dictionary<object, Watch> _owners = [];
     private readonly List<object> _gone = [];
     private readonly long _budgetBytes;
@@ -123,7 +124,15 @@ internal sealed class PlateCache : IDisposable
     public SKImage End(PlateKey key, SKSizeI size, bool provisional)
     {
         _scratch!.Canvas.RestoreToCount(1);
-        var image = _scratch.Snapshot(SKRectI.Create(size.Width, size.Height));
+
+        // Packed tight: an image cut straight out of the surface would keep its long rows, and copy them whole.
+        using var pixels = _scratch.PeekPixels();
+        using var part = pixels.ExtractSubset(SKRectI.Create(size.Width, size.Height)) ?? throw new ArgumentOutOfRangeException(nameof(size));
+        using var packed = new SKBitmap(new SKImageInfo(size.Width, size.Height, part.ColorType, part.AlphaType));
+        using (var into = packed.PeekPixels())
+            part.ReadPixels(into);
+        packed.SetImmutable();
+        var image = SKImage.FromBitmap(packed);
         if (_plates.Remove(key, out var old))
             Drop(old);
 
@@ -156,11 +165,8 @@ internal sealed class PlateCache : IDisposable
 
         _gone.ForEach(owner => _owners.Remove(owner));
         _gone.Clear();
-        while (Bytes > _budgetBytes && Oldest() is { } oldest)
-        {
-            _unused.Add(oldest);
-            DropUnused();
-        }
+        if (Bytes > _budgetBytes)
+            DropOldest();
     }
 
     public void Dispose()
@@ -171,16 +177,28 @@ internal sealed class PlateCache : IDisposable
         _scratch?.Dispose();
     }
 
-    private PlateKey? Oldest()
+    /// <summary>Drops the least recently used images until the rest fit the budget, sparing those of this frame.</summary>
+    private void DropOldest()
     {
-        (PlateKey Key, long Frame)? oldest = null;
+        _oldest.Clear();
         foreach (var (key, plate) in _plates)
         {
-            if (plate.LastFrame < _frame && (oldest is null || plate.LastFrame < oldest.Value.Frame))
-                oldest = (key, plate.LastFrame);
+            if (plate.LastFrame < _frame)
+                _oldest.Add((key, plate.LastFrame));
         }
 
-        return oldest?.Key;
+        _oldest.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
+        var bytes = Bytes;
+        foreach (var (key, _) in _oldest)
+        {
+            if (bytes <= _budgetBytes)
+                break;
+
+            bytes -= _plates[key].Bytes;
+            _unused.Add(key);
+        }
+
+        DropUnused();
     }
 
     private void DropUnused()
