@@ -145,7 +145,7 @@ public sealed partial class Painter
         {
             if (item.Visual is not Graphic graphic)
                 return null;
-            if (item.Opacity <= 0)
+            if (item.Opacity <= 0 || ShowsNothing(graphic, item.Opacity))
                 continue;
 
             var toDevice = Within(graphic.Object, root) * rootToDevice;
@@ -164,6 +164,15 @@ public sealed partial class Painter
 
         var pixels = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
         return pixels.Width <= PlateCache.LargestSide && pixels.Height <= PlateCache.LargestSide ? (print.ToKey(), pixels) : null;
+    }
+
+    /// <summary>As drawing would find it, such as a clear image that only catches the pointer.</summary>
+    private static bool ShowsNothing(Graphic graphic, float opacity)
+    {
+        var tint = graphic.Tint.Faded(opacity);
+        if (graphic.Material is { } material && material.Color != graphic.Color)
+            tint *= material.Color;
+        return tint.A <= 0 || (graphic is Image { Alpha: <= 0 } && Running<MeshEffect>(graphic.Object) is null);
     }
 
     /// <summary>Adds what a graphic shows, and returns how far, in its own units, it may reach beyond its area.</summary>
