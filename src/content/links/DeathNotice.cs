@@ -8,16 +8,20 @@ public sealed class DeathNotice : Component
 
     /// <summary>Looked up in the scene when unset.</summary>
     public 员工人物管理脚本? Registry;
+
+    /// <summary>Whose staff the living are; looked up in the scene when unset.</summary>
+    public 招募员工脚本? Recruitment;
     public SceneObject? Notice;
     public TextGraphic? Text;
 
-    private readonly List<string> _named = [];
+    private readonly List<(string Name, string Id)> _named = [];
     private int _known;
     private float _hideAt;
 
     protected override void Start()
     {
         Registry = Registry.OrNull() ?? Scene.Find<员工人物管理脚本>();
+        Recruitment = Recruitment.OrNull() ?? Scene.Find<招募员工脚本>();
         _known = Registry?.死亡员工列表.Count ?? 0;
     }
 
@@ -32,9 +36,9 @@ public sealed class DeathNotice : Component
         {
             if (!Notice.IsActive)
                 _named.Clear();
-            _named.AddRange(dead.Skip(_known).Select(entry => entry.员工名称));
+            _named.AddRange(dead.Skip(_known).Select(static entry => (entry.员工名称, entry.员工ID)));
             _known = dead.Count;
-            Text.Show($"员工 {string.Join("、", _named)} 已阵亡");
+            Text.Show($"员工 {string.Join("、", _named.Select(Told))} 已阵亡");
             _hideAt = Time.RealNow + ShownSeconds;
             Notice.SetActive(true);
         }
@@ -42,5 +46,13 @@ public sealed class DeathNotice : Component
         {
             Notice.SetActive(false);
         }
+    }
+
+    /// <summary>Names are drawn with repeats, so a name that someone else still bears, or another of the dead, comes with the number on the roster card.</summary>
+    private string Told((string Name, string Id) dead)
+    {
+        var isShared = _named.Count(named => named.Name == dead.Name) > 1
+            || (Recruitment.OrNull()?.已经招募的员工列表.Exists(living => living?.员工名称 == dead.Name) ?? false);
+        return isShared ? $"{dead.Name}（ID:{dead.Id}）" : dead.Name;
     }
 }

@@ -61,10 +61,14 @@ public sealed class PlatesApart : Component
 
         foreach (var run in _runs)
         {
+            // Each takes its own width, since a creature's plate is wider than an employee's.
+            var left = run.Left;
             for (var k = 0; k < run.Count; k++)
             {
                 var sign = _plates[run.First + k].Sign;
-                var shift = run.Count == 1 ? 0 : run.Left + (k + 0.5f) * run.Width / run.Count - _plates[run.First + k].Place.X;
+                var width = sign.Footprint.X * (1 + Gap);
+                var shift = run.Count == 1 ? 0 : left + width / 2 - _plates[run.First + k].Place.X;
+                left += width;
 
                 // Settled exactly, so that a plate at rest is not laid out again every frame.
                 var glided = sign.Shift + (shift - sign.Shift) * share;

@@ -11,6 +11,8 @@ public static class EscapingCreature
     /// <summary>As large as the employees' names, so that the plate reads as well as theirs at any zoom.</summary>
     private const float PlateFont = 36;
 
+    private const float PlateHeight = 84;
+
     /// <summary>Employees have about 20 HP.</summary>
     private const float Damage = 3;
 
@@ -20,7 +22,7 @@ public static class EscapingCreature
     public static void Bird(CreatureRoom room, Ulkar出逃列表 registry, SceneObject waypoints)
     {
         // A wider burst would kill through the ceiling.
-        Equip(room, BirdName, new Skarrow机制脚本 { 飞行高度 = FlightHeight, 红温爆发范围半径 = 2.5f }, registry, waypoints);
+        Equip(room, BirdName, new Skarrow机制脚本 { 飞行高度 = FlightHeight, 红温爆发范围半径 = 2.5f }, registry, waypoints, FlightHeight);
         room.Animator.States.AddRange(CreatureMotions.Bird);
 
         // The corridors are too low for its flight height, so it is drawn from the floor and its clips lift it.
@@ -30,11 +32,12 @@ public static class EscapingCreature
 
     public static void Current(CreatureRoom room, Ulkar出逃列表 registry, SceneObject waypoints)
     {
-        Equip(room, CurrentName, new Lumerant机制脚本 { 到达标点后等待最小时间 = 1, 到达标点后等待最大时间 = 3 }, registry, waypoints);
+        Equip(room, CurrentName, new Lumerant机制脚本 { 到达标点后等待最小时间 = 1, 到达标点后等待最大时间 = 3 }, registry, waypoints, 0);
         room.Animator.States.AddRange(CreatureMotions.Current);
     }
 
-    private static void Equip(CreatureRoom room, string name, RoamingCreature behaviour, Ulkar出逃列表 registry, SceneObject waypoints)
+    /// <param name="height">How far above the floor it moves.</param>
+    private static void Equip(CreatureRoom room, string name, RoamingCreature behaviour, Ulkar出逃列表 registry, SceneObject waypoints, float height)
     {
         var (body, skeleton) = (room.Creature, room.Skeleton);
         behaviour.关联的工作评价脚本 = skeleton.Evaluator;
@@ -44,8 +47,14 @@ public static class EscapingCreature
         (behaviour.是否随机移动, behaviour.伤害, behaviour.障碍物检测层) = (true, Damage, LayerMask.Of(WorldLayers.Walls));
         skeleton.Range.关联Ulkar脚本 = behaviour;
 
-        var plate = body.WorldCanvas("血量牌", new(0, 2.75f), new(400, 84), order: 3);
-        plate.Add(new LeastScreenSize { SmallestFont = PlateFont });
+        // Among the employees' name plates and as high, so that it is laid beside theirs and stays under the signs and the rooms' names.
+        var plate = body.WorldCanvas("血量牌", new(0, WalkerFigure.LabelTop - PlateHeight / 200 - height), new(400, PlateHeight), order: 3);
+        plate.Add(new LeastScreenSize
+        {
+            SmallestFont = PlateFont,
+            KeepsApart = true,
+            MostGrowth = (WalkerFigure.SignsAbove - WalkerFigure.LabelTop) * 100 / PlateHeight + 1,
+        });
         body.Add(new NavAgent { Speed = 2, StoppingDistance = 0.1f });
         body.Add<zept攻击属性>();
         behaviour.关联血量属性脚本 = body.Add(Health(plate));

@@ -11,6 +11,12 @@ public static class RoomWork
     private const float BoardWidth = 640;
     private const float BadgeWidth = 176;
 
+    /// <summary>Taller than the board, reaching down over the room's ceiling, so that its type is larger than the employees' names.</summary>
+    private const float BadgeHeight = 128;
+
+    private const float GradeFont = 44;
+    private const float CountdownFont = 40;
+
     /// <param name="room">The evaluator on the room's work area.</param>
     public static void Equip(工作评价脚本 room, string creature)
     {
@@ -33,7 +39,7 @@ public static class RoomWork
         area.Add(new 评价ui显示
         {
             关联工作评价脚本 = room,
-            评价对象生成父对象 = board.Group("等第").At(Anchor.Center, (BoardWidth - BadgeWidth) / 2, 0, BadgeWidth, 100),
+            评价对象生成父对象 = board.Group("等第").At(Anchor.Center, (BoardWidth - BadgeWidth) / 2, (BadgeHeight - 100) / 2, BadgeWidth, BadgeHeight),
             好评 = Badge("good", 工作等第.优),
             一般 = Badge("fair", 工作等第.中等),
             差 = Badge("poor", 工作等第.差),
@@ -62,12 +68,12 @@ public static class RoomWork
     private static 评价ui显示.评价对象 Badge(string art, string grade)
     {
         var badge = new Template(grade);
-        var plate = badge.Root.Sized(BadgeWidth, 100).Box("底板", Theme.Raised).Inset(left: 48, top: 8, bottom: 8).Object;
-        badge.Root.Picture("徽章", Art.Get($"marks/grade-{art}")).At(Anchor.Left, 0, 0, 96, 96);
+        var plate = badge.Root.Sized(BadgeWidth, BadgeHeight).Box("底板", Theme.Raised).Inset(left: 36, top: 4, bottom: 4).Object;
+        badge.Root.Picture("徽章", Art.Get($"marks/grade-{art}")).At(Anchor.Left, 0, 0, 72, 72);
 
         // The first text is the one that counts down.
-        plate.Label("", TextStyle.Heading.In(Theme.Muted), Anchor.Center).Inset(left: 48, top: 40);
-        plate.Label(grade, TextStyle.Heading, Anchor.Center).Inset(left: 48, bottom: 40);
+        plate.Label("", new TextStyle(CountdownFont, Theme.Muted, Bold: true), Anchor.Center).Inset(left: 36, top: 62);
+        plate.Label(grade, new TextStyle(GradeFont, Theme.Text, Bold: true), Anchor.Center).Inset(left: 36, bottom: 58);
         return new() { 关联对象 = badge };
     }
 }

@@ -34,6 +34,25 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Fact]
+    public void ADeathNoticeTellsNamesakesApartByTheNumberOnTheirCards()
+    {
+        _game.ReachStaffing();
+        var (first, second, other) = (_game.Hire(), _game.Hire(), _game.Hire());
+        second.员工名称 = first.员工名称;
+        other.员工名称 = "格蕾丝" == first.员工名称 ? "海伦" : "格蕾丝";
+        OpenDay(staff: 3);
+
+        Kill(other);
+        _game.WaitUntilShown($"员工 {other.员工名称} 已阵亡", withinSeconds: 0.2f);
+        Kill(first);
+        _game.WaitUntilShown($"员工 {other.员工名称}、{first.员工名称}（ID:{first.员工id}） 已阵亡", withinSeconds: 0.2f);
+        Kill(second);
+        _game.WaitUntilShown($"{first.员工名称}（ID:{first.员工id}）、{first.员工名称}（ID:{second.员工id}） 已阵亡", withinSeconds: 0.2f);
+
+        void Kill(员工信息 employee) => employee.对应的员工预制体!.Get<zept血量属性>()!.强制设置血量(0);
+    }
+
+    [Fact]
     public void TheSelectionMovesWithEachClickAndGoesToAHallOnAnotherFloor()
     {
         OpenDay(staff: 2);

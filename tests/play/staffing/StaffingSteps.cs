@@ -15,6 +15,9 @@ internal static class StaffingSteps
         /// <summary>Everyone who is hired, in hiring order.</summary>
         public List<员工信息> Staff => game.Recruitment.已经招募的员工列表;
 
+        /// <summary>The cards of the candidates still on offer, without the gaps that hires leave.</summary>
+        public List<SceneObject> CandidateCards => [.. game.Recruitment.生成父对象!.Children.Where(static card => card.Get<员工按钮脚本>() is not null)];
+
         public 部门管理列表脚本 SlotList(int department) => game.Roster.部门关联列表[department].部门管理列表脚本!;
 
         public SceneObject RosterCard(员工信息 employee) => game.Roster.员工ID到对象映射[employee.员工id];
@@ -28,7 +31,7 @@ internal static class StaffingSteps
             {
                 if (game.Recruitment.要招募的员工列表.Count == 0)
                     game.Click("刷新");
-                game.Click(game.Recruitment.生成父对象!.Children[0]);
+                game.Click(game.CandidateCards[0]);
             }
 
             game.Click("返回部门");

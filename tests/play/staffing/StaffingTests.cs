@@ -84,6 +84,31 @@ public sealed class StaffingTests : IDisposable
     }
 
     [Fact]
+    public void Candidate_cards_keep_their_places_so_a_second_click_on_the_same_spot_hires_nobody_else()
+    {
+        _game.Click("招募员工");
+        var cards = _game.CandidateCards;
+        var places = cards.ConvertAll(Stage.PointOn);
+        var spot = _game.Reach(cards[0]);
+        _game.Click(spot);
+        _game.Click(spot);
+        Assert.Single(_game.Staff);
+        Assert.Equal(places[1..], _game.CandidateCards.ConvertAll(Stage.PointOn));
+
+        // Each hire leaves its cell empty, and the last one leaves the hint.
+        foreach (var card in _game.CandidateCards)
+            _game.Click(card);
+        _game.Frames();
+        Assert.Equal(cards.Count, _game.Staff.Count);
+        Assert.True(_game.IsShown("候选人都已入职"));
+
+        _game.Click("刷新");
+        Assert.False(_game.IsShown("候选人都已入职"));
+        Assert.Equal(places[0], Stage.PointOn(_game.CandidateCards[0]));
+        _game.AssertCleanLog();
+    }
+
+    [Fact]
     public void Paid_hires_cost_a_point_each_until_the_wallet_is_empty()
     {
         Scene.Find<KRU数值脚本>()!.KRU数值 = 2;

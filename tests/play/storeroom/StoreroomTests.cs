@@ -51,6 +51,20 @@ public sealed class StoreroomTests : IDisposable
     }
 
     [Fact]
+    public void The_bag_button_is_offered_only_while_the_bag_is_closed()
+    {
+        _game.Press(Key.LeftAlt);
+        _game.Click("打开背包");
+        _game.Frames();
+        Assert.True(_game.IsShown("随身背包"));
+        Assert.False(_game.IsShown("打开背包"));
+
+        _game.Click("关闭");
+        _game.Frames();
+        Assert.True(_game.IsShown("打开背包"));
+    }
+
+    [Fact]
     public void The_flashlight_runs_through_its_batteries_and_lights_again_only_at_the_charger()
     {
         var light = Scene.Find<Light>()!;

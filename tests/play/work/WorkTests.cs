@@ -8,6 +8,9 @@ public sealed class WorkTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>How tall its type stands in the world.</summary>
+    private static float HeightOf(TextGraphic text) => text.ShownFontSize * text.Object.WorldScale.Y;
+
     [Fact]
     public void OneOrderIsOneWorkWithTenMarksDamageEnergyAndAWalkHome()
     {
@@ -21,6 +24,11 @@ public sealed class WorkTests : IDisposable
         Assert.Equal((10, 20), (room.Marks.Count, _game.Quota.当前Solvyn数量));
         Assert.Equal(room.工作评价列表.Count(value => value < 60), mind.当前最大精神值 - mind.当前精神值, 0.01f);
         Assert.True(_game.IsShown(room.工作结果));
+
+        // The grade and its countdown read at least as large as the worker's name.
+        var name = _game.Find(_game.Staff[0].员工名称).Object.Get<TextGraphic>()!;
+        Assert.All(_game.Find(room.工作结果).Object.Parent!.GetAllInChildren<TextGraphic>(), text =>
+            Assert.True(HeightOf(text) >= HeightOf(name), $"{text.Text} at {HeightOf(text)}, {name.Text} at {HeightOf(name)}"));
 
         _game.Seconds(60);
         Assert.InRange(Vector3.Distance(home, walker.Position), 0, 0.6f);

@@ -5,7 +5,8 @@ public static class SelectionPanel
 {
     public static void Build(GameFrame game)
     {
-        var panel = game.Layers.Bar.Panel("选中的员工").AsColumn(4, Theme.Gap).At(Anchor.TopLeft, Theme.Margin, TopBar.Height + 80);
+        // In the bottom corner, over the rock under the first floor, clear of the departments' signs and name plates.
+        var panel = game.Layers.Bar.Panel("选中的员工").AsColumn(4, Theme.Gap).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         var header = panel.Row("标题栏");
         var record = game.Logic.Add(new 选择员工记录
         {

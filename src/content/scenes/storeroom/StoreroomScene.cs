@@ -20,6 +20,7 @@ internal static class StoreroomScene
         var bag = BagPanel.Build(screen);
         Hotbar.Build(screen, bag.Bar, look.Object);
         open.Shows(bag.Root);
+        screen.Add(new OpenerWhileClosed { Panel = bag.Root, Opener = open.Object });
         look.副UI对象 = bag.Root;
     }
 

@@ -11,6 +11,12 @@ internal sealed partial class Easel
 
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
+    /// <summary>
+    /// Whether what is drawn next has kept still. An upright sprite of it is then put on whole pixels at just the size of its image,
+    /// which Skia copies several times faster than an image it must resample.
+    /// </summary>
+    public bool HoldsStill { get; set; }
+
     /// <summary>Stretches a sprite over an area; without one, the area is filled.</summary>
     public void Sprite(Sprite? sprite, Rect area, Color color)
     {
@@ -19,10 +25,14 @@ internal sealed partial class Easel
             case BoxArtwork box:
                 Box(box, Snapped(area), color);
                 break;
+            case ImageArtwork artwork when _toDevice is { M12: 0, M21: 0 } && Upright(artwork, area, color):
+                break;
             case ImageArtwork artwork:
-                var raster = _rasters.Get(artwork, PixelsFor(sprite, area), trimmed: true);
+                var raster = _rasters.Get(artwork, PixelsFor(area), trimmed: true, new(Opaque(color), default));
+                var paint = raster is null ? Tinted(color) : Faded(color);
+                raster ??= _rasters.Get(artwork, PixelsFor(area), trimmed: true);
                 Note((raster.Image.UniqueId, area, color));
-                _canvas.DrawImage(raster.Image, raster.Within(SnappedKeepingSize(area).Flipped()), Smooth, Tinted(color));
+                _canvas.DrawImage(raster.Image, raster.Within(area.Flipped()), Smooth, paint);
                 break;
             default:
                 Fill(area, color);
@@ -81,9 +91,36 @@ internal sealed partial class Easel
         return IsSnapping ? pixels : sprite.Size * new Vector2(RasterCache.Step(scale.X), RasterCache.Step(scale.Y));
     }
 
-    /// <summary>Its size in pixels must not depend on where it is, or a scrolling icon would need several images.</summary>
-    private Rect SnappedKeepingSize(Rect area) =>
-        IsSnapping ? Snapped(new(area.Min, Vector2.Round(area.Size * Scale) / Scale)) : area;
+    /// <summary>The pixels that an area covers on the device, along each of its axes.</summary>
+    private Vector2 PixelsFor(Rect area) => Vector2.Abs(area.Size) * Scale;
+
+    /// <summary>
+    /// Draws an image made for just this size, tint and way round straight onto the device, where it falls if it moves, else on whole
+    /// pixels. An interface image keeps its size wherever it is, or a scrolling icon would need several; one that keeps still spans
+    /// the whole pixels nearest its edges, so that neighbours meet without a gap. False if no such image could be made in this frame.
+    /// </summary>
+    private bool Upright(ImageArtwork artwork, Rect area, Color color)
+    {
+        var onDevice = area.Transformed(_toDevice);
+        var corner = Vector2.Round(onDevice.Min, MidpointRounding.AwayFromZero);
+        var pixels = IsSnapping ? Vector2.Round(onDevice.Size)
+            : HoldsStill ? Vector2.Round(onDevice.Max, MidpointRounding.AwayFromZero) - corner
+            : onDevice.Size;
+        var mirror = (_toDevice.M11 < 0, _toDevice.M22 > 0);
+        if (_rasters.Get(artwork, pixels, trimmed: true, new(Opaque(color), mirror)) is not { } raster)
+            return false;
+
+        var whole = IsSnapping || HoldsStill
+            ? SKRect.Create(corner.X, corner.Y, MathF.Max(pixels.X, 1), MathF.Max(pixels.Y, 1))
+            : SKRect.Create(onDevice.X, onDevice.Y, onDevice.Width, onDevice.Height);
+        var target = raster.Within(whole);
+        Note((raster.Image.UniqueId, target, color));
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(raster.Image, target, Smooth, Faded(color));
+        _canvas.Restore();
+        return true;
+    }
 
     private void Box(BoxArtwork box, Rect area, Color color)
     {
@@ -113,6 +150,16 @@ internal sealed partial class Easel
         Note((middle, radius, width, color));
         (_stroke.Color, _stroke.StrokeWidth) = (color.ToSkia(), width);
         _canvas.DrawRoundRect(middle.Flipped(), radius, radius, _stroke);
+    }
+
+    private static SKColor Opaque(Color color) => color.ToSkia().WithAlpha(byte.MaxValue);
+
+    /// <summary>For an image whose tint is baked in.</summary>
+    private SKPaint Faded(Color color)
+    {
+        _image.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        _image.ColorFilter = null;
+        return _image;
     }
 
     private SKPaint Tinted(Color color)

@@ -49,7 +49,7 @@ public sealed partial class Painter
         if (!camera.IsOrthographic || toDevice is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(toDevice, out var fromDevice))
         {
             Gather(camera, planeToScreen, sheets);
-            DrawItems(camera, planeToScreen, from: 0);
+            DrawItems(camera, planeToScreen, from: 0, settled: false);
             return;
         }
 
@@ -81,7 +81,7 @@ public sealed partial class Painter
             DrawScenery(camera, still, planeToTiles, toTiles, cover, whole);
         }
 
-        DrawItems(camera, planeToScreen, from: still);
+        DrawItems(camera, planeToScreen, from: still, settled: true);
     }
 
     private void Gather(Camera camera, in Matrix3x2 planeToScreen, ReadOnlySpan<Sheet> sheets)
@@ -102,7 +102,8 @@ public sealed partial class Painter
         _world.Sort();
     }
 
-    private void DrawItems(Camera camera, in Matrix3x2 planeToScreen, int from)
+    /// <param name="settled">Whether <see cref="Settled"/> has seen this frame's items, and so knows which keep still.</param>
+    private void DrawItems(Camera camera, in Matrix3x2 planeToScreen, int from, bool settled)
     {
         if (!camera.IsOrthographic)
         {
@@ -112,11 +113,14 @@ public sealed partial class Painter
 
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world)[from..])
         {
+            _easel.HoldsStill = settled && item.Visual is Renderer && _looks[item.Visual].Since <= _frame - FramesToSettle;
             if (item.Visual is Canvas plate)
                 DrawPlate(plate, planeToScreen);
             else
                 DrawFlat(item.Visual, planeToScreen, Color.White);
         }
+
+        _easel.HoldsStill = false;
     }
 
     /// <summary>
@@ -179,6 +183,7 @@ public sealed partial class Painter
         var canvas = _scenery.Begin(cover, toTiles, camera.Background);
         var before = _easel.Divert(canvas, toTiles, new Rect(cover.Left, cover.Top, cover.Width, cover.Height).Transformed(fromTiles));
         _easel.TakePiecePrint();
+        _easel.HoldsStill = true;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world)[..count])
         {
             var renderer = (Renderer)item.Visual;
@@ -187,6 +192,7 @@ public sealed partial class Painter
             _scenery.Add(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height), _easel.TakePiecePrint());
         }
 
+        _easel.HoldsStill = false;
         _easel.Resume(before);
         _scenery.End(_easel, offset);
     }

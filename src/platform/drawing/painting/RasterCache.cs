@@ -3,6 +3,12 @@ using SkiaSharp;
 
 namespace Vantor.Platform;
 
+/// <summary>How a kept image differs from its artwork: an opaque tint that multiplies it, and whether it is turned over.</summary>
+internal readonly record struct Variant(SKColor Tint, (bool X, bool Y) Mirror)
+{
+    public static Variant Plain => new(SKColors.White, default);
+}
+
 /// <summary>Keeps artwork as images, and drops those unused for longest once they outgrow its budget.</summary>
 internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 {
@@ -12,45 +18,36 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     /// <summary>Past this much work in a frame, an image of another size stands in, so that zooming does not stutter.</summary>
     private const int PixelsPerFrame = 400_000;
 
-    private readonly Dictionary<(ImageArtwork, bool Trimmed), List<Raster>> _rasters = [];
+    private readonly Dictionary<Look, List<Raster>> _rasters = [];
     private long _frame;
     private int _pixelsMade;
 
     public long Bytes { get; private set; }
 
-    /// <summary>Grows whenever an image is made, or one of another size stands in.</summary>
+    /// <summary>Grows whenever an image is made, or another stands in for the one asked for.</summary>
     public long Changes { get; private set; }
 
     /// <summary>Rounds a scale up to a power of the square root of two.</summary>
     public static float Step(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.01f) / 2);
 
     /// <param name="trimmed">Whether transparent margins are cut off, which spares drawing them.</param>
-    public Raster Get(ImageArtwork artwork, Vector2 pixels, bool trimmed)
-    {
-        var size = artwork.FixedSize ?? Limited(pixels);
-        var known = CollectionsMarshal.GetValueRefOrAddDefault(_rasters, (artwork, trimmed), out _) ??= [];
-        var raster = Nearest(known, size);
-        if (raster is null || (raster.Size != size && (_frame == 0 || _pixelsMade < PixelsPerFrame)))
-        {
-            known.Add(raster = Make(artwork, size, trimmed));
-            _pixelsMade += size.Width * size.Height;
-            Bytes += raster.Bytes;
-            Changes++;
-        }
-        else if (raster.Size != size)
-        {
-            Changes++;
-        }
+    public Raster Get(ImageArtwork artwork, Vector2 pixels, bool trimmed) =>
+        Find(new(artwork, trimmed, SKColors.White, default), Size(artwork, pixels), evenIfNone: true)!;
 
-        raster.LastFrame = _frame;
-        return raster;
-    }
+    /// <summary>
+    /// The artwork tinted and mirrored as <paramref name="variant"/> says, at just <paramref name="pixels"/>; another size of it may
+    /// stand in. Null while none is made yet and this frame has made as many pixels as it may, for the plain one to stand in.
+    /// </summary>
+    public Raster? Get(ImageArtwork artwork, Vector2 pixels, bool trimmed, Variant variant) =>
+        Find(new(artwork, trimmed, variant.Tint, variant.Mirror), Size(artwork, pixels), evenIfNone: variant == Variant.Plain);
 
     public void EndFrame()
     {
-        while (Bytes > budgetBytes && Oldest() is var (list, raster) && raster.LastFrame < _frame)
+        while (Bytes > budgetBytes && Oldest() is var (look, list, raster) && raster.LastFrame < _frame)
         {
             list.Remove(raster);
+            if (list.Count == 0)
+                _rasters.Remove(look);
             Bytes -= raster.Bytes;
             raster.Image.Dispose();
         }
@@ -63,6 +60,30 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         foreach (var raster in _rasters.Values.SelectMany(list => list))
             raster.Image.Dispose();
         _rasters.Clear();
+    }
+
+    /// <summary>The size an artwork is made at to be shown <paramref name="pixels"/> large.</summary>
+    public static SKSizeI Size(ImageArtwork artwork, Vector2 pixels) => artwork.FixedSize ?? Limited(pixels);
+
+    private Raster? Find(Look look, SKSizeI size, bool evenIfNone)
+    {
+        var known = CollectionsMarshal.GetValueRefOrAddDefault(_rasters, look, out _) ??= [];
+        var raster = Nearest(known, size);
+        var mayMake = _frame == 0 || _pixelsMade < PixelsPerFrame;
+        if ((raster is null && (mayMake || evenIfNone)) || (raster is not null && raster.Size != size && mayMake))
+        {
+            known.Add(raster = Make(look, size));
+            _pixelsMade += size.Width * size.Height;
+            Bytes += raster.Bytes;
+            Changes++;
+        }
+        else if (raster is null || raster.Size != size)
+        {
+            Changes++;
+        }
+
+        raster?.LastFrame = _frame;
+        return raster;
     }
 
     private static SKSizeI Limited(Vector2 pixels)
@@ -85,11 +106,15 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         return nearest.Raster;
     }
 
-    private static Raster Make(ImageArtwork artwork, SKSizeI size, bool trimmed)
+    private static Raster Make(Look look, SKSizeI size)
     {
         using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Empty);
-        artwork.Render(bitmap);
+        look.Artwork.Render(bitmap);
+        if (look.Tint != SKColors.White || look.Mirror != default)
+            Vary(bitmap, look);
+
+        var trimmed = look.Trimmed;
 
         // The alpha is the highest byte of a pixel. An image known to be opaque is copied instead of blended.
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
@@ -97,6 +122,18 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         var ink = trimmed ? InkOf(pixels, size) : SKRectI.Create(size);
         var info = new SKImageInfo(ink.Width, ink.Height, bitmap.ColorType, alpha);
         return new(SKImage.FromPixelCopy(info, bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes), size, ink);
+    }
+
+    /// <summary>Tints and mirrors the pixels in place, as a draw with that colour filter and that turn would.</summary>
+    private static void Vary(SKBitmap bitmap, Look look)
+    {
+        using var plain = SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        using var canvas = new SKCanvas(bitmap);
+        using var tint = SKColorFilter.CreateBlendMode(look.Tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src, ColorFilter = look.Tint == SKColors.White ? null : tint };
+        var (x, y) = (look.Mirror.X ? -1 : 1, look.Mirror.Y ? -1 : 1);
+        canvas.Scale(x, y, bitmap.Width / 2f, bitmap.Height / 2f);
+        canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
     }
 
     /// <summary>The box around what is not transparent, with a pixel to spare for smooth edges.</summary>
@@ -116,15 +153,18 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         return SKRectI.Intersect(ink ?? SKRectI.Create(1, 1), SKRectI.Create(size));
     }
 
-    private (List<Raster> List, Raster Raster)? Oldest()
+    /// <summary>One kept image of an artwork: its tint and its mirroring, baked in.</summary>
+    private readonly record struct Look(ImageArtwork Artwork, bool Trimmed, SKColor Tint, (bool X, bool Y) Mirror);
+
+    private (Look Look, List<Raster> List, Raster Raster)? Oldest()
     {
-        (List<Raster> List, Raster Raster)? oldest = null;
-        foreach (var list in _rasters.Values)
+        (Look Look, List<Raster> List, Raster Raster)? oldest = null;
+        foreach (var (look, list) in _rasters)
         {
             foreach (var raster in list)
             {
                 if (oldest is null || raster.LastFrame < oldest.Value.Raster.LastFrame)
-                    oldest = (list, raster);
+                    oldest = (look, list, raster);
             }
         }
 

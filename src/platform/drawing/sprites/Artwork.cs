@@ -33,7 +33,15 @@ internal sealed class SvgArtwork(string markup, Vector2 size) : ImageArtwork
     {
         using var canvas = new SKCanvas(target);
         canvas.Scale(target.Width / size.X, target.Height / size.Y);
-        canvas.DrawPicture(_picture ??= Parse());
+        if (_picture is null)
+        {
+            // Skia's first playing of a picture can differ from later ones by a level here and there, and every image of an
+            // artwork must come out the same however many were made before it.
+            canvas.DrawPicture(_picture = Parse());
+            canvas.Clear(SKColors.Empty);
+        }
+
+        canvas.DrawPicture(_picture);
     }
 
     /// <summary>Keeps only the drawing commands; the parser's document is many times their size.</summary>

@@ -30,6 +30,7 @@ internal static class HiringPanel
     {
         recruitment.员工预制体 = StaffCards.Candidate();
         var cards = recruitment.生成父对象 = body.Grid("候选卡片", StaffCards.CandidateSize, columns: 4).Inset(bottom: 80);
+        cards.Add(new CandidatePlaces { Recruitment = recruitment });
         var hint = body.Paragraph("候选人都已入职\n点击「刷新」查看下一批", TextStyle.Caption, Anchor.Center).Inset(bottom: 80);
         body.Add(new EmptyHint { List = cards, Hint = hint });
 
