@@ -8,6 +8,7 @@ public sealed partial class SceneObject
     private bool _moved = true;
     private Matrix4x4 _toWorld;
     private Matrix3x2 _toPlane;
+    private Matrix3x2 _toParentPlane;
     private Quaternion _rotation;
 
     public Vector3 LocalPosition
@@ -96,6 +97,9 @@ public sealed partial class SceneObject
     /// </summary>
     public Matrix3x2 ToPlane => Settled()._toPlane;
 
+    /// <summary>From the object's space to its parent's, as <see cref="ToPlane"/> takes it: the same wherever the parent stands.</summary>
+    internal Matrix3x2 ToParentPlane => Settled()._toParentPlane;
+
     /// <summary>Its rectangle, if it is part of a user interface.</summary>
     public UiRect? Rect { get; private set; }
 
@@ -163,6 +167,7 @@ public sealed partial class SceneObject
         if (_localRoll != 0)
             _toPlane *= Matrix3x2.CreateRotation(_localRoll);
         _toPlane.Translation = _localPosition.XY;
+        _toParentPlane = _toPlane;
 
         if (Parent?.Settled() is { } parent)
         {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantor.Tests;
@@ -9,14 +8,7 @@ public sealed class SceneryTilesTests
     [Fact]
     public void A_busy_day_looks_the_same_with_tiles_as_without_through_pans_zooms_doors_and_lights()
     {
-        using var game = Playthrough.Start(scene: GameScene.Name, prepare: LateGame.SaveFullHouse);
-        game.PassMorning();
-        game.StartDay();
-        game.Seconds(1);
-        game.Until(() => Scene.Find<行走区域烘焙器>()!.IsSettled);
-        Time.Scale = 3;
-        var rooms = Scene.FindAll<工作评价脚本>().ConvertAll(room => room.Object);
-        var crowd = new Crowd(rooms);
+        using var game = FramePixels.BusyDay(out var crowd);
 
         using var tiled = new Painter();
         using var fresh = new Painter { KeepsScenery = false };
@@ -38,7 +30,7 @@ public sealed class SceneryTilesTests
             tiled.Draw(withTiles.Canvas);
             fresh.Draw(without.Canvas);
             painted += tiled.TilesPainted;
-            if (Differences(withTiles, without) is { Count: > 0 } differ)
+            if (FramePixels.Differences(withTiles, without) is { Count: > 0 } differ)
                 mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
         }
 
@@ -46,27 +38,5 @@ public sealed class SceneryTilesTests
 
         // Most frames paint no tile at all.
         Assert.InRange(painted, 1, 400);
-    }
-
-    private static (int Count, int Most) Differences(SKSurface a, SKSurface b)
-    {
-        using var left = a.Snapshot();
-        using var right = b.Snapshot();
-        using var one = left.PeekPixels();
-        using var other = right.PeekPixels();
-        var x = MemoryMarshal.Cast<byte, uint>(one.GetPixelSpan());
-        var y = MemoryMarshal.Cast<byte, uint>(other.GetPixelSpan());
-        var (count, most) = (0, 0);
-        for (var i = 0; i < x.Length; i++)
-        {
-            if (x[i] == y[i])
-                continue;
-
-            count++;
-            for (var shift = 0; shift < 32; shift += 8)
-                most = Math.Max(most, Math.Abs((int)((x[i] >> shift) & 0xFF) - (int)((y[i] >> shift) & 0xFF)));
-        }
-
-        return (count, most);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class Painter
             }
 
             if (item.Visual is Graphic graphic)
-                DrawGraphic(graphic, graphic.Object.ToPlane * planeToScreen, item.Opacity);
+                DrawGraphic(graphic, Placed(graphic.Object, planeToScreen), item.Opacity);
             else if (item.Visual is Renderer renderer)
                 DrawFigurePart(renderer, planeToScreen, item.Opacity);
         }
@@ -71,7 +71,7 @@ public sealed partial class Painter
     {
         for (; mask is not null; mask = mask.Outer)
         {
-            _easel.Place(mask.Object.ToPlane * planeToScreen);
+            _easel.Place(Placed(mask.Object, planeToScreen));
             _easel.Clip(mask.Box, mask.CornerRadius);
         }
     }
@@ -94,17 +94,17 @@ public sealed partial class Painter
                 _easel.Text(text.Layout, text.Box, text.Color, tint, outline);
                 break;
             case Image { Kind: ImageKind.Filled, FillAmount: < 1 } image:
-                DrawFilled(image, area, tint);
+                DrawFilled(image, area, tint, toScreen);
                 break;
             default:
-                DrawPicture(graphic, area, tint);
+                DrawPicture(graphic, area, tint, toScreen);
                 if (outline is not null)
                     _easel.Frame(graphic.Picture, area, outline.Width, outline.Color.Faded(graphic.Alpha * tint.A));
                 break;
         }
     }
 
-    private void DrawFilled(Image image, Rect area, Color tint)
+    private void DrawFilled(Image image, Rect area, Color tint, in Matrix3x2 toScreen)
     {
         if (image.FillAmount <= 0)
             return;
@@ -121,16 +121,18 @@ public sealed partial class Painter
             _easel.Clip(wedge);
         }
 
-        DrawPicture(image, area, tint);
+        DrawPicture(image, area, tint, toScreen);
         _easel.Restore(whole);
     }
 
-    private void DrawPicture(Graphic graphic, Rect area, Color tint)
+    private void DrawPicture(Graphic graphic, Rect area, Color tint, in Matrix3x2 toScreen)
     {
         if (Running<MeshEffect>(graphic.Object) is not null)
             _easel.Mesh(graphic.Vertices, graphic.Picture, area, tint);
         else if (graphic.Alpha <= 0)
             return;
+        else if (graphic is Image { Kind: ImageKind.Sliced } && _easel.SnapsToPixels)
+            DrawSlicedKept(graphic.Picture, area, graphic.Color * tint, toScreen);
         else if (graphic is Image { Kind: ImageKind.Sliced })
             _easel.Sliced(graphic.Picture, area, graphic.Color * tint);
         else

@@ -135,7 +135,10 @@ public sealed partial class Painter
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world))
         {
             _easel.HoldsStill = settled && KeepsStill(item.Visual);
-            DrawFlat(item.Visual, planeToScreen, Color.White);
+            if (item.Visual is Canvas plate)
+                DrawPlate(plate, planeToScreen);
+            else
+                DrawFlat(item.Visual, planeToScreen, Color.White);
         }
 
         _easel.HoldsStill = false;

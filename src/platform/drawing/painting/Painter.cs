@@ -43,6 +43,7 @@ public sealed partial class Painter : IDisposable
         finally
         {
             _easel.End();
+            _plates.EndFrame();
             foreach (var items in overlays)
                 items.Clear();
         }
@@ -52,6 +53,7 @@ public sealed partial class Painter : IDisposable
     {
         _easel.Dispose();
         _scenery.Dispose();
+        _plates.Dispose();
         _labelLayouts.ForEach(static layout => layout.Dispose());
     }
 

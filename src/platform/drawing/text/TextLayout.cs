@@ -32,6 +32,9 @@ internal sealed partial class TextLayout : IDisposable
     /// <summary>The font size once it has shrunk to fit.</summary>
     public float FontSize => _source.Size * _scale;
 
+    /// <summary>Stands for all that drawing it shows: the same for two layouts that set the same text in the same frame.</summary>
+    public int Look => HashCode.Combine(_source, _frame, _scale);
+
     public IEnumerable<string> Lines =>
         _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => letter.Character)));
 

@@ -1,0 +1,211 @@
+using SkiaSharp;
+
+namespace Vantor.Platform;
+
+// Canvases that stand in a flat world, each kept as an image of what it shows.
+public sealed partial class Painter
+{
+    private readonly PlateCache _plates = new();
+
+    /// <summary>While a plate is painted: its root, and where that lies on the plate's image.</summary>
+    private (SceneObject Root, Matrix3x2 RootToImage)? _plate;
+
+    /// <summary>
+    /// Whether the canvases that stand in a flat world are kept as images from frame to frame. If not, each is painted afresh in
+    /// every frame, to the same pixels.
+    /// </summary>
+    public bool KeepsPlates { get => _plates.Keeps; set => _plates.Keeps = value; }
+
+    /// <summary>How many plates the last frame painted, and how many it showed.</summary>
+    public (int Painted, int Shown) Plates => (_plates.Painted, _plates.Shown);
+
+    /// <summary>
+    /// Draws a world canvas from the image kept for its look, painting that first where there is none. Its root lands on a whole
+    /// device pixel, and all within it is placed from there by its own objects' placements alone, kept or not, so that a plate
+    /// that moves keeps its look.
+    /// </summary>
+    private void DrawPlate(Canvas canvas, in Matrix3x2 planeToScreen)
+    {
+        var items = Runtime.Shared<DrawOrder>().Contents(canvas);
+        var root = canvas.Object;
+        var rootToDevice = root.ToPlane * planeToScreen * _easel.ScreenToDevice;
+        var origin = Vector2.Round(rootToDevice.Translation);
+        rootToDevice.Translation = default;
+        if (LookOf(items, root, rootToDevice) is not var (key, pixels))
+        {
+            DrawItems(items, planeToScreen);
+            return;
+        }
+
+        var onDevice = SKRectI.Create(pixels.Left + (int)origin.X, pixels.Top + (int)origin.Y, pixels.Width, pixels.Height);
+        var device = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
+        if (pixels.IsEmpty || !new Rect(onDevice.Left, onDevice.Top, onDevice.Width, onDevice.Height).Overlaps(device))
+            return;
+
+        if (!_plates.IsSettled(canvas, key))
+        {
+            DrawAt(items, root, rootToDevice with { Translation = origin });
+            return;
+        }
+
+        var image = _plates.Find(key) ?? Paint(items, root, rootToDevice with { Translation = new(-pixels.Left, -pixels.Top) }, pixels.Size, key);
+        _easel.PlaceOnDevice();
+        _easel.NoteDrawn((key, onDevice.Left, onDevice.Top));
+        _easel.Canvas.DrawImage(image, onDevice.Left, onDevice.Top, SKSamplingOptions.Default);
+    }
+
+    private SKImage Paint(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToImage, SKSizeI size, PlateKey key)
+    {
+        var canvas = _plates.Begin(size);
+        var changes = _easel.RasterChanges;
+        PaintOn(canvas, new(0, 0, size.Width, size.Height), items, root, rootToImage);
+        return _plates.End(key, size, provisional: _easel.RasterChanges != changes);
+    }
+
+    /// <summary>Paints a plate onto the device itself, where its image would go.</summary>
+    private void DrawAt(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice) =>
+        PaintOn(_easel.Canvas, new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice), items, root, rootToDevice);
+
+    /// <param name="visible">What shows of the canvas, in its pixels.</param>
+    private void PaintOn(SKCanvas canvas, Rect visible, ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToPixels)
+    {
+        var before = _easel.Divert(canvas, Matrix3x2.Identity, visible);
+        _plate = (root, rootToPixels);
+        try
+        {
+            DrawItems(items, Matrix3x2.Identity);
+        }
+        finally
+        {
+            _plate = null;
+            _easel.Resume(before);
+        }
+    }
+
+    /// <summary>Where something of a canvas is drawn; within a plate that is being painted, at its place on the image.</summary>
+    private Matrix3x2 Placed(SceneObject target, in Matrix3x2 planeToScreen) =>
+        _plate is var (root, rootToImage) ? Within(target, root) * rootToImage : target.ToPlane * planeToScreen;
+
+    /// <summary>From an object's space to that of a root above it, through their own placements only.</summary>
+    private static Matrix3x2 Within(SceneObject target, SceneObject root)
+    {
+        var toRoot = Matrix3x2.Identity;
+        for (var step = target; step is not null && step != root; step = step.Parent)
+            toRoot *= step.ToParentPlane;
+        return toRoot;
+    }
+
+    /// <summary>
+    /// Draws a sliced picture of an interface from an image of it at its size on the device, painted first where there is none.
+    /// Its edges are on whole pixels anyway, so it looks as it would drawn straight away, and a panel costs one plain copy.
+    /// </summary>
+    private void DrawSlicedKept(Sprite? picture, Rect area, Color color, in Matrix3x2 toScreen)
+    {
+        var toDevice = toScreen * _easel.ScreenToDevice;
+        var exact = area.Transformed(toDevice);
+        var min = Vector2.Round(exact.Min, MidpointRounding.AwayFromZero);
+        var size = Vector2.Max(Vector2.Round(exact.Max, MidpointRounding.AwayFromZero) - min, Vector2.One);
+        if (toDevice is not { M12: 0, M21: 0 } || size.X > PlateCache.LargestSide || size.Y > PlateCache.LargestSide)
+        {
+            _easel.Sliced(picture, area, color);
+            return;
+        }
+
+        var print = new PlatePrint();
+        print.Add((picture, picture?.Name, picture?.Border, color, size, toDevice with { Translation = default }));
+        var within = PlateCache.Quantized(toDevice.Translation - min);
+        print.Add(within);
+        var (key, pixels) = (print.ToKey(), new SKSizeI((int)size.X, (int)size.Y));
+        if (_plates.Find(key) is not { } image)
+        {
+            var canvas = _plates.Begin(pixels);
+            var (before, changes) = (_easel.Divert(canvas, Matrix3x2.Identity, new(default, size)), _easel.RasterChanges);
+            _easel.Place(toDevice with { Translation = within });
+            _easel.Sliced(picture, area, color);
+            _easel.Resume(before);
+            image = _plates.End(key, pixels, provisional: _easel.RasterChanges != changes);
+        }
+
+        _easel.PlaceOnDevice();
+        _easel.NoteDrawn((key, min));
+        _easel.Canvas.DrawImage(image, min.X, min.Y, SKSamplingOptions.Default);
+        _easel.Place(toScreen);
+    }
+
+    /// <summary>
+    /// A hash of all that a plate shows, and the device pixels that it may touch from its root. None for one that holds a
+    /// figure's parts, or is too large to keep.
+    /// </summary>
+    private (PlateKey Key, SKRectI Pixels)? LookOf(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice)
+    {
+        var print = new PlatePrint();
+        print.Add(rootToDevice);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var item in items)
+        {
+            if (item.Visual is not Graphic graphic)
+                return null;
+            if (item.Opacity <= 0 || ShowsNothing(graphic, item.Opacity))
+                continue;
+
+            var toDevice = Within(graphic.Object, root) * rootToDevice;
+            print.Add(toDevice);
+            print.Add(item.Opacity);
+            for (var mask = item.Mask; mask is not null; mask = mask.Outer)
+                print.Add((Within(mask.Object, root), mask.Box, mask.CornerRadius));
+
+            var reach = AddLook(ref print, graphic);
+            var box = graphic.Area.Transformed(toDevice).Grown(Spill + reach * toDevice.X.Length());
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        }
+
+        if (min.X > max.X)
+            return (print.ToKey(), SKRectI.Empty);
+
+        var pixels = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+        return pixels.Width <= PlateCache.LargestSide && pixels.Height <= PlateCache.LargestSide ? (print.ToKey(), pixels) : null;
+    }
+
+    /// <summary>As drawing would find it, such as a clear image that only catches the pointer.</summary>
+    private static bool ShowsNothing(Graphic graphic, float opacity)
+    {
+        var tint = graphic.Tint.Faded(opacity);
+        if (graphic.Material is { } material && material.Color != graphic.Color)
+            tint *= material.Color;
+        return tint.A <= 0 || (graphic is Image { Alpha: <= 0 } && Running<MeshEffect>(graphic.Object) is null);
+    }
+
+    /// <summary>Adds what a graphic shows, and returns how far, in its own units, it may reach beyond its area.</summary>
+    private static float AddLook(ref PlatePrint print, Graphic graphic)
+    {
+        print.Add((graphic.GetType(), graphic.Area, graphic.Color, graphic.Tint, graphic.Material?.Color));
+        var reach = 0f;
+        if (Running<Outline>(graphic.Object) is { } outline)
+        {
+            print.Add((outline.Color, outline.Width));
+            reach = 2 * outline.Width;
+        }
+
+        if (Running<MeshEffect>(graphic.Object) is not null)
+        {
+            foreach (var vertex in graphic.Vertices)
+                print.Add(vertex);
+        }
+
+        if (graphic.Picture is { } picture)
+            print.Add((picture, picture.Name, picture.Size));
+
+        switch (graphic)
+        {
+            case TextGraphic text:
+                // Letters may lean or hang a little out of the lines that hold them.
+                print.Add((text.Layout.Look, text.Box));
+                return reach + text.Layout.FontSize / 2;
+            case Image image:
+                print.Add((image.Kind, image.FillMethod, image.FillOrigin, image.FillAmount));
+                return reach;
+            default:
+                return reach;
+        }
+    }
+}

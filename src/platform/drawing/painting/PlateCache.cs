@@ -1,0 +1,235 @@
+using SkiaSharp;
+
+namespace Vantor.Platform;
+
+/// <summary>Two hashes of all that a plate shows, so that two plates that look different are all but never taken for one.</summary>
+internal readonly record struct PlateKey(int Look, int Check);
+
+/// <summary>Builds a <see cref="PlateKey"/> one detail at a time.</summary>
+internal struct PlatePrint()
+{
+    private HashCode _look;
+    private HashCode _check = Salted();
+
+    public void Add<T>(T detail)
+    {
+        var hash = detail?.GetHashCode() ?? 0;
+        _look.Add(hash);
+        _check.Add(hash);
+    }
+
+    public readonly PlateKey ToKey() => new(_look.ToHashCode(), _check.ToHashCode());
+
+    private static HashCode Salted()
+    {
+        var salted = default(HashCode);
+        salted.Add(0x2545F491);
+        return salted;
+    }
+}
+
+/// <summary>
+/// Small pictures of the world, each kept as an image under what it shows rather than where, so that a plate that moves with its
+/// figure is only put down again. Images unused for a while, or past the budget, are dropped, the least recently used first.
+/// </summary>
+internal sealed class PlateCache : IDisposable
+{
+    /// <summary>A plate larger than this each way is drawn straight away.</summary>
+    public const int LargestSide = 1024;
+
+    private const int FramesKept = 120;
+
+    /// <summary>Where something lies within a pixel, to a fraction finer than anyone can see.</summary>
+    private const float Steps = 64;
+
+    /// <summary>A plate whose look changes in this many frames in a row is drawn straight away until its look holds.</summary>
+    private const int ChangesToUnsettle = 3;
+    private const int FramesBetweenSweeps = 30;
+
+    private readonly Dictionary<PlateKey, Plate> _plates = [];
+    private readonly List<PlateKey> _unused = [];
+    private readonly List<(PlateKey Key, long Frame)> _oldest = [];
+    private readonly Dictionary<object, Watch> _owners = [];
+    private readonly List<object> _gone = [];
+    private readonly long _budgetBytes;
+    private SKSurface? _scratch;
+    private SKSizeI _size;
+    private long _frame;
+
+    public PlateCache(long budgetBytes = 32 << 20) => _budgetBytes = budgetBytes;
+
+    /// <summary>Whether a plate whose look held is shown again from its image. If not, it is painted afresh, to the same pixels.</summary>
+    public bool Keeps { get; set; } = true;
+
+    /// <summary>How many plates the last frame painted.</summary>
+    public int Painted { get; private set; }
+
+    /// <summary>How many plates the last frame showed, painted or kept.</summary>
+    public int Shown { get; private set; }
+
+    private (int Painted, int Shown) _now;
+
+    public int Count => _plates.Count;
+
+    public long Bytes { get; private set; }
+
+    public static Vector2 Quantized(Vector2 place) => Vector2.Round(place * Steps) / Steps;
+
+    /// <summary>
+    /// Whether the plate of that owner has held its look for long enough to be worth an image: one that changes in every frame,
+    /// such as a bar that fills, would cost more to keep than to draw.
+    /// </summary>
+    public bool IsSettled(object owner, PlateKey key)
+    {
+        if (!_owners.TryGetValue(owner, out var watch))
+            _owners[owner] = watch = new() { Key = key };
+
+        watch.Changes = watch.Key == key ? 0 : watch.LastFrame == _frame - 1 ? watch.Changes + 1 : 1;
+        (watch.Key, watch.LastFrame) = (key, _frame);
+        return watch.Changes < ChangesToUnsettle;
+    }
+
+    /// <summary>The image kept for that look, if it is kept and was painted with every picture at its proper size.</summary>
+    public SKImage? Find(PlateKey key)
+    {
+        _now.Shown++;
+        if (!Keeps || !_plates.TryGetValue(key, out var plate) || plate.Provisional)
+            return null;
+
+        plate.LastFrame = _frame;
+        return plate.Image;
+    }
+
+    /// <summary>A clear canvas of at least that size, in device pixels from its top left, to paint one plate on.</summary>
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (_scratch is null || size.Width > _size.Width || size.Height > _size.Height)
+        {
+            _scratch?.Dispose();
+            _size = new(Math.Max(size.Width, _size.Width), Math.Max(size.Height, _size.Height));
+            _scratch = SKSurface.Create(new SKImageInfo(_size.Width, _size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+
+        var canvas = _scratch.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        canvas.Clear(SKColors.Transparent);
+        return canvas;
+    }
+
+    /// <summary>Keeps what was painted since <see cref="Begin"/> under that look.</summary>
+    /// <param name="provisional">Whether a picture stood in at a size other than its own, so that it must be painted again.</param>
+    public SKImage End(PlateKey key, SKSizeI size, bool provisional)
+    {
+        _scratch!.Canvas.RestoreToCount(1);
+
+        // Packed tight: an image cut straight out of the surface would keep its long rows, and copy them whole.
+        using var pixels = _scratch.PeekPixels();
+        using var part = pixels.ExtractSubset(SKRectI.Create(size.Width, size.Height)) ?? throw new ArgumentOutOfRangeException(nameof(size));
+        using var packed = new SKBitmap(new SKImageInfo(size.Width, size.Height, part.ColorType, part.AlphaType));
+        using (var into = packed.PeekPixels())
+            part.ReadPixels(into);
+        packed.SetImmutable();
+        var image = SKImage.FromBitmap(packed);
+        if (_plates.Remove(key, out var old))
+            Drop(old);
+
+        var plate = new Plate(image, provisional) { LastFrame = _frame };
+        _plates[key] = plate;
+        Bytes += plate.Bytes;
+        _now.Painted++;
+        return image;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        ((Painted, Shown), _now) = (_now, default);
+        if (_frame % FramesBetweenSweeps != 0 && Bytes <= _budgetBytes)
+            return;
+
+        foreach (var (key, plate) in _plates)
+        {
+            if (plate.LastFrame < _frame - FramesKept)
+                _unused.Add(key);
+        }
+
+        DropUnused();
+        foreach (var (owner, watch) in _owners)
+        {
+            if (watch.LastFrame < _frame - FramesKept)
+                _gone.Add(owner);
+        }
+
+        _gone.ForEach(owner => _owners.Remove(owner));
+        _gone.Clear();
+        if (Bytes > _budgetBytes)
+            DropOldest();
+    }
+
+    public void Dispose()
+    {
+        foreach (var plate in _plates.Values)
+            plate.Image.Dispose();
+        _plates.Clear();
+        _scratch?.Dispose();
+    }
+
+    /// <summary>Drops the least recently used images until the rest fit the budget, sparing those of this frame.</summary>
+    private void DropOldest()
+    {
+        _oldest.Clear();
+        foreach (var (key, plate) in _plates)
+        {
+            if (plate.LastFrame < _frame)
+                _oldest.Add((key, plate.LastFrame));
+        }
+
+        _oldest.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
+        var bytes = Bytes;
+        foreach (var (key, _) in _oldest)
+        {
+            if (bytes <= _budgetBytes)
+                break;
+
+            bytes -= _plates[key].Bytes;
+            _unused.Add(key);
+        }
+
+        DropUnused();
+    }
+
+    private void DropUnused()
+    {
+        foreach (var key in _unused)
+        {
+            if (_plates.Remove(key, out var plate))
+                Drop(plate);
+        }
+
+        _unused.Clear();
+    }
+
+    private void Drop(Plate plate)
+    {
+        Bytes -= plate.Bytes;
+        plate.Image.Dispose();
+    }
+
+    private sealed class Watch
+    {
+        public PlateKey Key { get; set; }
+        public int Changes { get; set; }
+        public long LastFrame { get; set; }
+    }
+
+    private sealed class Plate(SKImage image, bool provisional)
+    {
+        public SKImage Image => image;
+        public bool Provisional => provisional;
+        public long Bytes => 4L * image.Width * image.Height;
+        public long LastFrame { get; set; }
+    }
+}

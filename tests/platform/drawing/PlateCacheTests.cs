@@ -1,0 +1,52 @@
+namespace Vantor.Tests;
+
+public sealed class PlateCacheTests
+{
+    private static readonly SkiaSharp.SKSizeI Side = new(32, 32);
+
+    [Fact]
+    public void Images_past_the_budget_go_least_recently_used_first_and_unused_ones_go_in_time()
+    {
+        using var cache = new PlateCache(budgetBytes: 2 * 4 * 32 * 32);
+        var (a, b, c) = (new PlateKey(1, 1), new PlateKey(2, 2), new PlateKey(3, 3));
+        Keep(cache, a);
+        Keep(cache, b);
+        cache.EndFrame();
+        Assert.NotNull(cache.Find(a));
+        Keep(cache, c);
+        cache.EndFrame();
+
+        Assert.Null(cache.Find(b));
+        Assert.NotNull(cache.Find(a));
+        Assert.NotNull(cache.Find(c));
+        Assert.InRange(cache.Bytes, 1, 2 * 4 * 32 * 32);
+
+        for (var frame = 0; frame < 200; frame++)
+            cache.EndFrame();
+        Assert.Equal((0, 0L), (cache.Count, cache.Bytes));
+    }
+
+    [Fact]
+    public void A_provisional_image_and_a_look_that_keeps_changing_are_not_kept()
+    {
+        using var cache = new PlateCache();
+        var owner = new object();
+        Keep(cache, new(1, 1), provisional: true);
+        Assert.Null(cache.Find(new(1, 1)));
+
+        var settled = new List<bool>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            settled.Add(cache.IsSettled(owner, new(frame < 4 ? frame : 4, 0)));
+            cache.EndFrame();
+        }
+
+        Assert.Equal([true, true, true, false, false, true], settled);
+    }
+
+    private static void Keep(PlateCache cache, PlateKey key, bool provisional = false)
+    {
+        cache.Begin(Side).Clear(SkiaSharp.SKColors.Red);
+        cache.End(key, Side, provisional);
+    }
+}

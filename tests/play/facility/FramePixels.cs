@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vantor.Tests;
+
+/// <summary>Compares two drawings of the same frame.</summary>
+internal static class FramePixels
+{
+    /// <summary>A full house at work at three times the speed, everyone sent somewhere by the crowd.</summary>
+    public static Playthrough BusyDay(out Crowd crowd)
+    {
+        var game = Playthrough.Start(scene: GameScene.Name, prepare: LateGame.SaveFullHouse);
+        game.PassMorning();
+        game.StartDay();
+        game.Seconds(1);
+        game.Until(() => Scene.Find<行走区域烘焙器>()!.IsSettled);
+        Time.Scale = 3;
+        crowd = new Crowd(Scene.FindAll<工作评价脚本>().ConvertAll(room => room.Object));
+        return game;
+    }
+
+    /// <summary>How many pixels differ, and by how much at most in any channel.</summary>
+    public static (int Count, int Most) Differences(SKSurface a, SKSurface b)
+    {
+        using var left = a.Snapshot();
+        using var right = b.Snapshot();
+        using var one = left.PeekPixels();
+        using var other = right.PeekPixels();
+        var x = MemoryMarshal.Cast<byte, uint>(one.GetPixelSpan());
+        var y = MemoryMarshal.Cast<byte, uint>(other.GetPixelSpan());
+        var (count, most) = (0, 0);
+        for (var i = 0; i < x.Length; i++)
+        {
+            if (x[i] == y[i])
+                continue;
+
+            count++;
+            for (var shift = 0; shift < 32; shift += 8)
+                most = Math.Max(most, Math.Abs((int)((x[i] >> shift) & 0xFF) - (int)((y[i] >> shift) & 0xFF)));
+        }
+
+        return (count, most);
+    }
+}
