@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantor.Tests;
 
 public sealed class FacilityTests : IDisposable
@@ -173,16 +175,18 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(lift, width - roomEnd, 1f);
     }
 
+    /// <remarks>With seven on the staff the second department is seated too, so the storey above the first has figures and plates.</remarks>
     [Theory]
     [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 0)]
     [InlineData(1920, 1080, 1)]
     [InlineData(1280, 720, 3)]
     [InlineData(1920, 1080, 4)]
     public void TheDayOpensWithNoRoomSignOrPlateUnderTheTopBar(int width, int height, int creatures)
     {
-        OpenDayAt(width, height, creatures, staff: 4);
+        OpenDayAt(width, height, creatures, staff: 7);
 
-        var barEdge = ((string[])["状态", "配额", "离开", "速度"]).Min(plate => UiSpace.ScreenRect(Scene.FindObject(plate)!).Min.Y);
+        var barEdge = BarEdge();
         var rooms = from room in Scene.FindAll<VantorUlkar收容室地方UI>()
                     let interior = FacilityPlan.RoomInterior
                     let corners = (Vector3[])[room.Position + interior.Min.WithZ(), room.Position + interior.Max.WithZ()]
@@ -190,10 +194,46 @@ public sealed class FacilityTests : IDisposable
         var labels = from text in Scene.FindAll<TextGraphic>()
                      where text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World
                      select (text.Text, UiSpace.ScreenRect(text.Object));
-        var covered = rooms.Concat(labels).Where(seen => seen.Item2.Overlaps(Sight.ScreenArea) && seen.Item2.Max.Y > barEdge + 0.5f).ToList();
+        var halfHidden = rooms.Concat(labels)
+            .Where(seen => seen.Item2.Overlaps(Sight.ScreenArea) && seen.Item2.Min.Y < barEdge - 0.5f && seen.Item2.Max.Y > barEdge + 0.5f)
+            .ToList();
 
-        Assert.True(covered.Count == 0, string.Join(", ", covered.Select(seen => $"{seen.Item1} up to {seen.Item2.Max.Y:0} of {barEdge:0}")));
+        Assert.True(halfHidden.Count == 0, string.Join(", ", halfHidden.Select(seen => $"{seen.Item1} up to {seen.Item2.Max.Y:0} of {barEdge:0}")));
         Assert.True(_game.IsShown(_game.Staff[0].员工名称));
+    }
+
+    /// <summary>What lies above the bar's edge is out of sight: the band looks the same with the facility taken out of view.</summary>
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1920, 1080, 4)]
+    public void NothingOfTheFacilityShowsBetweenTheTopBarsPanels(int width, int height, int creatures)
+    {
+        OpenDayAt(width, height, creatures, staff: 7);
+        var band = (int)MathF.Ceiling(height - BarEdge());
+
+        var seen = Paint(width, height);
+        View.Object.Position += new Vector3(10000, 0, 0);
+        var away = Paint(width, height);
+        View.Object.Position -= new Vector3(10000, 0, 0);
+
+        var differ = Enumerable.Range(0, band * width).Count(i => seen[i] != away[i]);
+        Assert.True(differ == 0, $"{differ} pixels of the facility show in the top {band} rows");
+        Assert.True(Enumerable.Range(band * width, width * 40).Any(i => seen[i] != away[i]), "the facility is not drawn under the bar");
+    }
+
+    private static float BarEdge() => UiSpace.ScreenRect(Scene.FindObject("顶栏底")!).Min.Y;
+
+    private static SKColor[] Paint(int width, int height)
+    {
+        using var painter = new Painter();
+        using var recorder = new SKPictureRecorder();
+        painter.Draw(recorder.BeginRecording(SKRect.Create(width, height)), height / Screen.Height);
+        using var picture = recorder.EndRecording();
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+            picture.Playback(canvas);
+        return bitmap.Pixels;
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public static class TopBar
     public static void Build(GameFrame game)
     {
         var bar = game.Layers.Bar;
+
+        // The panels stand apart, and a storey seen between them reads as a room half hidden; the band behind them shows none.
+        bar.Box("顶栏底", Theme.Ground, Sprite.White).Dock(Anchor.Top, Height);
         Status(game, Plate(bar, "状态", Theme.Margin).At(Anchor.TopLeft, Theme.Margin, Theme.Gap));
         Quota(game, Plate(bar, "配额", Theme.Margin).Width(720).At(Anchor.Top, 0, Theme.Gap));
 
