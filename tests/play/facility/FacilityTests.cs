@@ -222,6 +222,34 @@ public sealed class FacilityTests : IDisposable
         Assert.True(Enumerable.Range(band * width, width * 40).Any(i => seen[i] != away[i]), "the facility is not drawn under the bar");
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void TheButtonThatEndsTheDayCoversNoSignOrPlateWhereverTheViewIs(int width, int height)
+    {
+        OpenDayAt(width, height, creatures: 0, staff: 7);
+        _game.Quota.增加Solvyn((int)_game.Quota.Solvyn最大进度上限);
+        _game.Frames(2);
+        var button = UiSpace.ScreenRect(_game.Find("DAY1结束管理").Object.GetInParent<Button>()!.Object);
+
+        // The second department's sign and its staff's plates brought up to just under the bar, in the middle.
+        var sign = Scene.FindAll<TextGraphic>().Single(text => text.Text == Departments.Names[1]);
+        foreach (var under in (float[])[20, 60, 100])
+        {
+            var from = UiSpace.ScreenRect(sign.Object).Center;
+            var to = new Vector2(width / 2f, BarEdge() - under);
+            View.Object.Position += ((from - to) * 2 * View.OrthographicSize / height).WithZ();
+            _game.Frames(2);
+
+            var covered = from text in Scene.FindAll<TextGraphic>()
+                          where text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World
+                          let rect = UiSpace.ScreenRect(text.Object)
+                          where rect.Overlaps(button) && rect.Min.Y < BarEdge()
+                          select text.Text;
+            Assert.Empty(covered);
+        }
+    }
+
     private static float BarEdge() => UiSpace.ScreenRect(Scene.FindObject("顶栏底")!).Min.Y;
 
     private static SKColor[] Paint(int width, int height)
