@@ -337,6 +337,32 @@ public sealed class FacilityTests : IDisposable
         Assert.All(_game.Staff, employee => Assert.True(_game.IsShown(employee.员工名称)));
     }
 
+    /// <remarks>One rides the lift a little above the floor; the others wait at the lift end, where the view begins.</remarks>
+    [Theory]
+    [InlineData(1920, 1080, 2)]
+    [InlineData(1920, 1080, 5)]
+    [InlineData(1280, 720, 5)]
+    public void PlatesAtTheLiftStayApartNearTheirFiguresAndOnScreen(int width, int height, int staff)
+    {
+        OpenDayAt(width, height, creatures: 0, staff);
+        _game.Click("暂停");
+        var walkers = _game.Staff.ConvertAll(_game.WalkerOf);
+        walkers[0].Object.Position = new(FacilityPlan.LiftX, 0.3f, 0);
+        foreach (var (i, walker) in walkers.Index().Skip(1))
+            walker.Object.Position = new(FacilityPlan.LiftX + 0.4f + 0.7f * i, 0, 0);
+        _game.Seconds(1);
+
+        var plates = walkers.ConvertAll(walker => (walker.Object, Rect: UiSpace.ScreenRect(walker.Object.Child("名牌")!)));
+        foreach (var (i, (figure, plate)) in plates.Index())
+        {
+            var name = figure.Name;
+            Assert.True(Sight.ScreenArea.Contains(plate.Min) && Sight.ScreenArea.Contains(plate.Max), $"{name}'s plate at {plate} is off the screen");
+            Assert.DoesNotContain(plates[(i + 1)..], other => other.Rect.Overlaps(plate));
+            var away = MathF.Abs(plate.Center.X - View.WorldToScreen(figure.Position).X);
+            Assert.True(away < plate.Width * staff / 2f, $"{name}'s plate is {away:0} px from its figure");
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720, 0)]
     [InlineData(1920, 1080, 0)]
