@@ -41,7 +41,7 @@ internal static class CommandLine
     private static readonly Option<Cell?> Size = new("--size")
     {
         HelpName = "WxH",
-        Description = "Size of the window (default 1280x720), until the title screen applies a resolution chosen there",
+        Description = "Size of the window (default 1280x720), until a resolution chosen on the title screen takes its place in every scene",
         CustomParser = result => ReadToken(result, ReadSize, "--size takes a width and a height from 160 to 8192, such as 1280x720."),
     };
 

@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>Says who has just died, where the player looks: otherwise the dead only vanish from the world and from the lists.</summary>
 public sealed class DeathNotice : Component
 {
-    /// <summary>Real seconds that the notice stays up after the last death that it names.</summary>
+    /// <summary>Real seconds of running play that the notice stays up after the last death that it names; a pause holds it.</summary>
     public float ShownSeconds = 8;
 
     /// <summary>Looked up in the scene when unset.</summary>
@@ -16,7 +16,7 @@ public sealed class DeathNotice : Component
 
     private readonly List<(string Name, string Id)> _named = [];
     private int _known;
-    private float _hideAt;
+    private float _shownFor;
 
     protected override void Start()
     {
@@ -39,12 +39,16 @@ public sealed class DeathNotice : Component
             _named.AddRange(dead.Skip(_known).Select(static entry => (entry.员工名称, entry.员工ID)));
             _known = dead.Count;
             Text.Show($"员工 {string.Join("、", _named.Select(Told))} 已阵亡");
-            _hideAt = Time.RealNow + ShownSeconds;
+            _shownFor = 0;
             Notice.SetActive(true);
         }
-        else if (Notice.IsActive && Time.RealNow >= _hideAt)
+        else if (Notice.IsActive)
         {
-            Notice.SetActive(false);
+            // A player who pauses at a death to send help must still find the names when they look up.
+            if (Time.Scale > 0)
+                _shownFor += Time.RealDelta;
+            if (_shownFor >= ShownSeconds)
+                Notice.SetActive(false);
         }
     }
 

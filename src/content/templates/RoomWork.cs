@@ -14,8 +14,8 @@ public static class RoomWork
     /// <summary>Taller than the board, reaching down over the room's ceiling, so that its type is larger than the employees' names.</summary>
     private const float BadgeHeight = 128;
 
-    private const float GradeFont = 44;
-    private const float CountdownFont = 40;
+    private const float GradeFont = 46;
+    private const float CountdownFont = 46;
 
     /// <param name="room">The evaluator on the room's work area.</param>
     public static void Equip(工作评价脚本 room, string creature)

@@ -18,6 +18,8 @@ internal sealed class DrawOrder
     private readonly List<UiItem> _items = [];
     private readonly List<Canvas> _reached = [];
     private readonly HashSet<Canvas> _again = [];
+    private readonly Dictionary<Canvas, Kept> _kept = [];
+    private readonly List<Canvas> _gone = [];
     private readonly Predicate<Sheet> _isStale;
     private long _sheetsFrom = -1;
 
@@ -99,6 +101,9 @@ internal sealed class DrawOrder
     /// <summary>What one of the <see cref="Canvases"/> shows, back to front.</summary>
     public ReadOnlySpan<UiItem> Contents(Canvas canvas)
     {
+        if (KeptFor(canvas) is { } kept)
+            return CollectionsMarshal.AsSpan(kept);
+
         Contents(canvas, _items);
         return CollectionsMarshal.AsSpan(_items);
     }
@@ -107,7 +112,46 @@ internal sealed class DrawOrder
     public void Contents(Canvas canvas, List<UiItem> items)
     {
         items.Clear();
-        Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, items);
+        if (KeptFor(canvas) is { } kept)
+            items.AddRange(kept);
+        else
+            Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, items, out _);
+    }
+
+    /// <summary>
+    /// What a canvas showed when last asked, if that still holds: nothing under it has changed shape since, and neither opacity
+    /// nor the order of a figure's parts, which may change at any time, plays a part in it. Walks it again otherwise.
+    /// </summary>
+    private List<UiItem>? KeptFor(Canvas canvas)
+    {
+        var world = Runtime.Current.World;
+        if (world.IsBuilding)
+            return null;
+
+        var inherited = InheritedFrom(canvas.Object.Parent);
+        ref var kept = ref CollectionsMarshal.GetValueRefOrAddDefault(_kept, canvas, out var existed);
+        if (existed && kept.Plain && kept.Inherited == inherited && !world.ChangedAtOrUnder(canvas.Object, kept.Version))
+            return kept.Items;
+
+        kept.Items ??= [];
+        kept.Items.Clear();
+        Collect(canvas.Object, inherited, canvas, kept.Items, out var plain);
+        (kept.Plain, kept.Inherited, kept.Version) = (plain, inherited, world.TreeVersion);
+        if (!existed && _kept.Count > 2 * _sheets.Count + 64)
+            ForgetDestroyed();
+        return kept.Items;
+    }
+
+    private void ForgetDestroyed()
+    {
+        foreach (var canvas in _kept.Keys)
+        {
+            if (canvas.IsDestroyed)
+                _gone.Add(canvas);
+        }
+
+        _gone.ForEach(canvas => _kept.Remove(canvas));
+        _gone.Clear();
     }
 
     /// <summary>Null when the canvas, or one above it, is disabled.</summary>
@@ -136,10 +180,12 @@ internal sealed class DrawOrder
     private static UiItem Under(OpacityGroup group, in UiItem item) =>
         item with { Opacity = item.Opacity * group.Alpha, TakesPointer = item.TakesPointer && group.BlocksPointer };
 
-    private static void Collect(SceneObject target, UiItem inherited, Canvas sheet, List<UiItem> items)
+    /// <param name="plain">Whether no opacity group or sorting group took part, so that the shape of the tree alone decided it.</param>
+    private static void Collect(SceneObject target, UiItem inherited, Canvas sheet, List<UiItem> items, out bool plain)
     {
         RectMask? mask = null;
         var sortsParts = false;
+        plain = true;
         foreach (var component in target.ComponentSpan)
         {
             switch (component)
@@ -148,12 +194,14 @@ internal sealed class DrawOrder
                     return;
                 case OpacityGroup { IsRunning: true } group:
                     inherited = Under(group, inherited);
+                    plain = false;
                     break;
                 case Raycaster { IsRunning: false }:
                     inherited = inherited with { TakesPointer = false };
                     break;
                 case SortingGroup { IsRunning: true }:
                     sortsParts = true;
+                    plain = false;
                     break;
                 case RectMask { IsRunning: true } found:
                     mask = found;
@@ -168,7 +216,10 @@ internal sealed class DrawOrder
         foreach (var child in target.ChildSpan)
         {
             if (child.IsActive)
-                Collect(child, inherited, sheet, items);
+            {
+                Collect(child, inherited, sheet, items, out var plainChild);
+                plain &= plainChild;
+            }
         }
 
         if (sortsParts)
@@ -196,5 +247,14 @@ internal sealed class DrawOrder
         }
 
         static int Rank(in UiItem part) => (part.Visual as Renderer)?.SortingOrder ?? int.MaxValue;
+    }
+
+    /// <summary>What a canvas showed, with what it inherited then and the version of the tree it was found in.</summary>
+    private struct Kept
+    {
+        public List<UiItem> Items;
+        public UiItem Inherited;
+        public long Version;
+        public bool Plain;
     }
 }

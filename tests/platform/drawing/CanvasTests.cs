@@ -92,6 +92,11 @@ public sealed class CanvasTests : Canvassed
         AssertPixel(Color.Gray, 70, 70);
         Assert.Empty(Hits(10, 10));
 
+        // Opacity is no part of the tree's shape, so it must reach what is drawn from frame to frame, above a canvas and within one.
+        group.Get<OpacityGroup>()!.Alpha = 1;
+        AssertPixel(Color.White, 10, 10);
+        AssertPixel(Color.White, 70, 70);
+
         Overlay.Get<Canvas>()!.Enabled = false;
         AssertPixel(Color.Black, 10, 10);
     }

@@ -36,7 +36,7 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Fact]
-    public void ADeathNoticeTellsNamesakesApartByTheNumberOnTheirCards()
+    public void ADeathNoticeTellsNamesakesApartAndWaitsOutAPause()
     {
         _game.ReachStaffing();
         var (first, second, other) = (_game.Hire(), _game.Hire(), _game.Hire());
@@ -49,7 +49,15 @@ public sealed class FacilityTests : IDisposable
         Kill(first);
         _game.WaitUntilShown($"员工 {other.员工名称}、{first.员工名称}（ID:{first.员工id}） 已阵亡", withinSeconds: 0.2f);
         Kill(second);
-        _game.WaitUntilShown($"{first.员工名称}（ID:{first.员工id}）、{first.员工名称}（ID:{second.员工id}） 已阵亡", withinSeconds: 0.2f);
+        var notice = $"{first.员工名称}（ID:{first.员工id}）、{first.员工名称}（ID:{second.员工id}） 已阵亡";
+        _game.WaitUntilShown(notice, withinSeconds: 0.2f);
+
+        // Paused at once to send help, the player still finds the names when they look up.
+        _game.Click("暂停");
+        _game.Seconds(20);
+        Assert.True(_game.IsShown(notice), _game.ShownTexts);
+        _game.Click("暂停");
+        _game.WaitUntilGone(notice, withinSeconds: 9);
 
         void Kill(员工信息 employee) => employee.对应的员工预制体!.Get<zept血量属性>()!.强制设置血量(0);
     }
@@ -175,7 +183,6 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(lift, width - roomEnd, 1f);
     }
 
-    /// <remarks>With seven on the staff the second department is seated too, so the storey above the first has figures and plates.</remarks>
     [Theory]
     [InlineData(1280, 720, 0)]
     [InlineData(1920, 1080, 0)]
@@ -184,7 +191,14 @@ public sealed class FacilityTests : IDisposable
     [InlineData(1920, 1080, 4)]
     public void TheDayOpensWithNoRoomSignOrPlateUnderTheTopBar(int width, int height, int creatures)
     {
-        OpenDayAt(width, height, creatures, staff: 7);
+        // One works upstairs: on the first day, with a single room, his floor was drawn half under the bar.
+        if (creatures > 0)
+            Hold([.. ((string[])["Velloran", "Tharnic", "Pimsy", "Gorbel"]).Take(creatures)]);
+        Screen.SetResolution(width, height, fullScreen: false);
+        _game.PassMorning();
+        _game.Seat(_game.Hire(), department: 1);
+        _game.StartDay(staff: 4);
+        _game.AwaitFacility();
 
         var barEdge = BarEdge();
         var rooms = from room in Scene.FindAll<VantorUlkar收容室地方UI>()
@@ -194,12 +208,10 @@ public sealed class FacilityTests : IDisposable
         var labels = from text in Scene.FindAll<TextGraphic>()
                      where text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World
                      select (text.Text, UiSpace.ScreenRect(text.Object));
-        var halfHidden = rooms.Concat(labels)
-            .Where(seen => seen.Item2.Overlaps(Sight.ScreenArea) && seen.Item2.Min.Y < barEdge - 0.5f && seen.Item2.Max.Y > barEdge + 0.5f)
-            .ToList();
+        var covered = rooms.Concat(labels).Where(seen => seen.Item2.Overlaps(Sight.ScreenArea) && seen.Item2.Max.Y > barEdge + 0.5f).ToList();
 
-        Assert.True(halfHidden.Count == 0, string.Join(", ", halfHidden.Select(seen => $"{seen.Item1} up to {seen.Item2.Max.Y:0} of {barEdge:0}")));
-        Assert.True(_game.IsShown(_game.Staff[0].员工名称));
+        Assert.True(covered.Count == 0, string.Join(", ", covered.Select(seen => $"{seen.Item1} up to {seen.Item2.Max.Y:0} of {barEdge:0}")));
+        Assert.All(_game.Staff, employee => Assert.True(_game.IsShown(employee.员工名称), $"{employee.员工名称} of {employee.分配的部门} is out of sight"));
     }
 
     /// <summary>What lies above the bar's edge is out of sight: the band looks the same with the facility taken out of view.</summary>

@@ -79,6 +79,30 @@ public sealed class CarefulClicksTests : IDisposable
         Assert.False(_game.IsShown(deed));
     }
 
+    [Theory]
+    [InlineData("重新开始今天", "2×", 2f)]
+    [InlineData("返回标题", "2×", 2f)]
+    [InlineData("返回标题", "暂停", 0f)]
+    public void The_facility_holds_still_while_the_day_asks_and_a_cancel_goes_on_at_the_same_speed(string button, string speed, float resumed)
+    {
+        _game.ReachStaffing();
+        _game.StartDay();
+        Quota.增加Solvyn(40);
+        _game.Click(speed);
+        _game.Seconds(1);
+
+        _game.Click(button);
+        var asked = Time.Now;
+        _game.Seconds(2);
+        Assert.Equal((0f, asked), (Time.Scale, Time.Now));
+
+        _game.Click("取消");
+        _game.Seconds(1);
+        Assert.Equal(resumed, Time.Scale);
+        Assert.Equal(resumed == 0, Scene.Find<倍数脚本>()!.是否暂停);
+        Assert.Equal(asked + resumed, Time.Now, 0.1f);
+    }
+
     private void PlayDay()
     {
         _game.PassMorning();

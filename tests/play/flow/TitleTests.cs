@@ -28,4 +28,21 @@ public sealed class TitleTests
 
         SceneObject Ring(string gender) => game.Find(gender).Object.GetInParent<Button>()!.Object.Child("选中框")!;
     }
+
+    [Fact]
+    public void Every_scene_opens_at_the_resolution_chosen_on_the_title_even_one_that_keeps_its_saves_apart()
+    {
+        using var game = Playthrough.Start();
+        game.SignOn();
+        game.Click("分辨率列表");
+        game.Click("1920x1080");
+
+        foreach (var scene in (string[])["storeroom", "dispatcher", GameScene.Name, "widgets"])
+        {
+            game.Relaunch(scene);
+            game.Frames(2);
+            Assert.Equal((scene, new Vector2(1920, 1080)), (Scene.Name, Screen.Size));
+            game.AssertCleanLog();
+        }
+    }
 }

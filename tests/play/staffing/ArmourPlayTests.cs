@@ -56,6 +56,25 @@ public sealed class ArmourPlayTests
     }
 
     [Fact]
+    public void HiringFromTheOpenArmourPanelOpensTheCandidatesAndCraftsNothing()
+    {
+        using var game = Playthrough.Start(scene: GameScene.Name);
+        game.ReachStaffing();
+        game.Hire();
+        game.Click("防具");
+        game.Click("Drossel", game.Find("可制造").Object);
+        game.WaitUntilShown("数量：1");
+
+        for (var click = 0; click < 3; click++)
+            game.Click("招募员工");
+        game.Frames(2);
+        Assert.True(game.IsShown("刷新"), game.ShownTexts);
+        Assert.False(game.IsShown("防具面板"), game.ShownTexts);
+        game.Click("防具");
+        Assert.True(game.IsShown("数量：1"), game.ShownTexts);
+    }
+
+    [Fact]
     public void ArmourIsWornToWorkWhenTheDayStartsRightAfterALoad()
     {
         using var game = Playthrough.Start(scene: GameScene.Name);

@@ -74,6 +74,22 @@ public sealed class DispatcherSceneTests
         Assert.Empty(repeated);
     }
 
+    [Fact]
+    public void A_worker_kept_at_work_is_warned_once_of_what_its_figure_lacks()
+    {
+        using var game = Playthrough.Start(scene: "dispatcher");
+        Select(game, "Minthal");
+        game.Click(Card(game, "青禾"));
+        game.Click("确定派遣");
+        var quota = Scene.Find<Solvyn进度条>()!;
+        game.Until(() => quota.当前Solvyn数量 > 0, withinSeconds: 30);
+        var first = quota.当前Solvyn数量;
+        game.Until(() => quota.当前Solvyn数量 >= 3 * first, withinSeconds: 60);
+
+        Assert.All(NoWalker, part => Assert.Contains(game.Log.Warnings, warning => warning.Contains(part)));
+        Assert.DoesNotContain(game.Log.Warnings.CountBy(warning => warning), pair => pair.Value > 1);
+    }
+
     /// <summary>The pixels that something changes on the screen, found by drawing with it and without it; y counts from the bottom.</summary>
     private static Rect Drawn(SceneObject thing)
     {

@@ -48,15 +48,16 @@ public sealed class FacilityWorld
     /// </summary>
     private static void ShowFirstDepartment(Camera camera, int rooms)
     {
-        const float Left = -0.5f, LeastHalfHeight = 6.8f, LaneAboveBottom = 0.38f;
+        const float Left = -0.5f, LeastHalfHeight = 6.8f, LaneAboveBottom = 0.38f, StoreySlack = 0.05f;
         var mostHalfHeight = PlateFont / 100 * Theme.ReferenceScreen.Y / 2 / Theme.SmallestText;
         var right = FacilityPlan.RoomSpot(0, Math.Max(rooms, 1)).X - 0.3f;
         var halfHeight = Maths.Clamp((right - Left) / 2 / camera.Aspect, LeastHalfHeight, mostHalfHeight);
 
         // The view's height that the bar leaves clear, for each unit of half height, and the storeys that it holds over the floor's room.
+        // A storey that does not fit whole is drawn back for, where the plates allow: part of one would stand under the bar.
         var uiScale = MathF.Min(Screen.Width / Theme.ReferenceScreen.X, Screen.Height / Theme.ReferenceScreen.Y);
         var clear = 2 * (1 - TopBar.Height * uiScale / Screen.Height);
-        var storeys = Math.Max(1, (int)MathF.Round((clear - LaneAboveBottom) * halfHeight / FacilityPlan.Storey));
+        var storeys = Math.Max(1, (int)MathF.Ceiling((clear - LaneAboveBottom) * halfHeight / FacilityPlan.Storey - StoreySlack));
         var wholeStoreys = storeys * FacilityPlan.Storey / (clear - LaneAboveBottom);
         if (wholeStoreys <= mostHalfHeight)
             halfHeight = MathF.Max(halfHeight, wholeStoreys);

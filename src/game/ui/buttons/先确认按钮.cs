@@ -18,6 +18,9 @@ public sealed class 先确认按钮 : Component
     public Func<string?>? 会失去的;
     public TextGraphic? 说明文本;
 
+    /// <summary>The game speed when the dialog opened; the game holds still while it asks.</summary>
+    private float? 提问前的倍速;
+
     protected override void Start()
     {
         按钮 = 按钮.OrNull() ?? Get<Button>();
@@ -33,10 +36,18 @@ public sealed class 先确认按钮 : Component
         {
             说明文本.OrNull()?.Text = loss;
             确认对话框.SetActive(true);
+            提问前的倍速 ??= Time.Scale;
+            Time.Scale = 0;
         }
         else
             确认按钮.OrNull()?.Clicked.Raise();
     }
 
-    public void 关闭对话框() => 确认对话框.OrNull()?.SetActive(false);
+    public void 关闭对话框()
+    {
+        确认对话框.OrNull()?.SetActive(false);
+        if (提问前的倍速 is { } speed)
+            Time.Scale = speed;
+        提问前的倍速 = null;
+    }
 }

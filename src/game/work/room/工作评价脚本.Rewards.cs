@@ -134,7 +134,7 @@ public sealed partial class 工作评价脚本
         Log.Info($"本脚本记录 - 员工 [{worker.Name}] 工作次数增加至: {record.工作次数}");
         if (worker.Get<zept工作效率>() is not { } agent)
         {
-            Log.Warning($"员工 [{worker.Name}] 身上没有找到 zept工作效率 脚本，无法增加其工作次数！");
+            WarnOnce(worker, $"员工 [{worker.Name}] 身上没有找到 zept工作效率 脚本，无法增加其工作次数！");
             return;
         }
 
@@ -162,7 +162,7 @@ public sealed partial class 工作评价脚本
         }
         else if (worker.Get<zept员工2d移动>() is not { } walker)
         {
-            Log.Warning($"员工 [{worker.Name}] 没有 zept员工2d移动 组件，无法返回原始位置");
+            WarnOnce(worker, $"员工 [{worker.Name}] 没有 zept员工2d移动 组件，无法返回原始位置");
         }
         else if (walker.要到达的目标.IsAlive() && walker.要到达的目标 == 员工工作区域碰撞体?.Object)
         {

@@ -23,7 +23,8 @@ public sealed partial class 工作评价脚本 : ITriggerListener<Collider2D>
     private readonly List<Collider2D> _hits = [];
 
     /// <summary>The worker is named every frame, and a figure without a walker is reported once.</summary>
-    private readonly HashSet<SceneObject> _reportedWithoutWalker = [];
+    /// <summary>What each employee has been warned of: a missing part stays missing, and would be said at every work.</summary>
+    private readonly HashSet<(SceneObject, string)> _warned = [];
     private float 自动工作检测计时器;
     private bool 已触发自动工作;
 
@@ -139,8 +140,14 @@ public sealed partial class 工作评价脚本 : ITriggerListener<Collider2D>
     {
         当前正在对其工作的员工 = employee;
         当前正在工作的员工的移动脚本 = employee?.Get<zept员工2d移动>();
-        if (employee is not null && 当前正在工作的员工的移动脚本 is null && _reportedWithoutWalker.Add(employee))
-            Log.Warning($"员工 {employee.Name} 身上没有找到 zept员工2d移动 脚本！");
+        if (employee is not null && 当前正在工作的员工的移动脚本 is null)
+            WarnOnce(employee, $"员工 {employee.Name} 身上没有找到 zept员工2d移动 脚本！");
+    }
+
+    private void WarnOnce(SceneObject employee, string warning)
+    {
+        if (_warned.Add((employee, warning)))
+            Log.Warning(warning);
     }
 
     private void StartUnasked()

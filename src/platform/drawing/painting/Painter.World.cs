@@ -21,7 +21,15 @@ public sealed partial class Painter
     /// <summary>Device pixels that a drawing may spill over its area, for smooth edges and outlines.</summary>
     private const float Spill = 4;
 
+    /// <summary>Past this many items drawn afresh under the others, none after them is kept in tiles, which bounds the tests.</summary>
+    private const int MostLiveBounds = 32;
+
     private readonly List<WorldItem> _world = [];
+
+    /// <summary>Which of <see cref="_world"/> are kept in tiles, and which are drawn afresh, each in order, with where the latter draw.</summary>
+    private readonly List<int> _stillItems = [];
+    private readonly List<int> _liveItems = [];
+    private readonly List<Rect> _liveBounds = [];
     private readonly SceneryTiles _scenery = new();
 
     /// <summary>Each renderer's last look, and the frame since which it has not changed.</summary>
@@ -49,7 +57,7 @@ public sealed partial class Painter
         if (!camera.IsOrthographic || toDevice is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(toDevice, out var fromDevice))
         {
             Gather(camera, planeToScreen, sheets);
-            DrawItems(camera, planeToScreen, from: 0, settled: false);
+            DrawItems(camera, planeToScreen, settled: false);
             return;
         }
 
@@ -66,22 +74,35 @@ public sealed partial class Painter
         Gather(camera, planeToScreen, sheets);
         _easel.Resume(before);
 
-        var (still, look) = Settled();
+        var look = Settled(planeToScreen * toDevice);
         var (planeToTiles, toTiles) = (planeToScreen with { Translation = default }, toDevice with { Translation = default });
         look = look is { } plain ? HashCode.Combine(plain, planeToTiles) : null;
         var whole = new Cell((int)offset.X, (int)offset.Y);
-        if (still > 0 && look is not null && _lastScenery == (look, _easel.RasterChanges)
+        var anyStill = _stillItems.Count > 0;
+        if (anyStill && look is not null && _lastScenery == (look, _easel.RasterChanges)
             && _scenery.CanReuse(cover, toTiles, camera.Background))
         {
             _scenery.Reuse(_easel, whole);
         }
-        else if (still > 0)
+        else if (anyStill)
         {
             _lastScenery = (look, _easel.RasterChanges);
-            DrawScenery(camera, still, planeToTiles, toTiles, cover, whole);
+            DrawScenery(camera, planeToTiles, toTiles, cover, whole);
         }
 
-        DrawItems(camera, planeToScreen, from: still, settled: true);
+        if (!anyStill)
+        {
+            DrawItems(camera, planeToScreen, settled: true);
+            return;
+        }
+
+        foreach (var i in CollectionsMarshal.AsSpan(_liveItems))
+        {
+            _easel.HoldsStill = KeepsStill(_world[i].Visual);
+            DrawFlat(_world[i].Visual, planeToScreen, Color.White);
+        }
+
+        _easel.HoldsStill = false;
     }
 
     private void Gather(Camera camera, in Matrix3x2 planeToScreen, ReadOnlySpan<Sheet> sheets)
@@ -103,7 +124,7 @@ public sealed partial class Painter
     }
 
     /// <param name="settled">Whether <see cref="Settled"/> has seen this frame's items, and so knows which keep still.</param>
-    private void DrawItems(Camera camera, in Matrix3x2 planeToScreen, int from, bool settled)
+    private void DrawItems(Camera camera, in Matrix3x2 planeToScreen, bool settled)
     {
         if (!camera.IsOrthographic)
         {
@@ -111,31 +132,39 @@ public sealed partial class Painter
             return;
         }
 
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world)[from..])
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world))
         {
-            _easel.HoldsStill = settled && item.Visual is Renderer && _looks[item.Visual].Since <= _frame - FramesToSettle;
+            _easel.HoldsStill = settled && KeepsStill(item.Visual);
             DrawFlat(item.Visual, planeToScreen, Color.White);
         }
 
         _easel.HoldsStill = false;
     }
 
+    private bool KeepsStill(Component visual) => visual is Renderer && _looks[visual].Since <= _frame - FramesToSettle;
+
     /// <summary>
-    /// How many of the world's items, from the back, have kept their look long enough to be kept in tiles, and a hash of how they
-    /// look; none where they hold anything but plain sprites, whose look says all that they draw.
+    /// Splits the world's items into those that have kept their look long enough to be kept in tiles and those drawn afresh, and
+    /// hashes how the kept ones look; no hash where they hold anything but plain sprites, whose look says all that they draw. An
+    /// item is kept only if nothing drawn afresh before it may touch its pixels, so the tiles and the items over them add up to
+    /// the same picture as the whole order drawn in turn.
     /// </summary>
-    private (int Count, int? Look) Settled()
+    private int? Settled(in Matrix3x2 planeToDevice)
     {
         _frame++;
-        var still = -1;
-        var (scenery, plain) = (default(HashCode), true);
+        _stillItems.Clear();
+        _liveItems.Clear();
+        _liveBounds.Clear();
+        var (scenery, plain, anywhere) = (default(HashCode), true, false);
         var world = CollectionsMarshal.AsSpan(_world);
         for (var i = 0; i < world.Length; i++)
         {
             var visual = world[i].Visual;
             if (visual is not Renderer renderer)
             {
-                still = still < 0 ? i : still;
+                // Where a canvas draws is not known here.
+                anywhere = true;
+                _liveItems.Add(i);
                 continue;
             }
 
@@ -143,18 +172,43 @@ public sealed partial class Painter
             ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(_looks, visual, out var existed);
             if (!existed || known.Look != look)
                 known = (look, _frame);
-            if (still < 0 && known.Since > _frame - FramesToSettle)
-                still = i;
-            if (still < 0)
+
+            var still = !anywhere && known.Since <= _frame - FramesToSettle;
+            if (!anywhere && (!still || _liveBounds.Count > 0))
             {
-                scenery.Add((visual, look));
-                plain &= renderer is SpriteView { MaskInteraction: MaskInteraction.None };
+                var bounds = renderer.Area.Transformed(renderer.ToPlane * planeToDevice).Grown(Spill);
+                still &= !Touches(bounds);
+                if (!still && _liveBounds.Count == MostLiveBounds)
+                    anywhere = true;
+                else if (!still)
+                    _liveBounds.Add(bounds);
             }
+
+            if (!still)
+            {
+                _liveItems.Add(i);
+                continue;
+            }
+
+            _stillItems.Add(i);
+            scenery.Add((visual, look));
+            plain &= renderer is SpriteView { MaskInteraction: MaskInteraction.None };
         }
 
         if (_looks.Count > 2 * world.Length + 64)
             ForgetUnseen();
-        return (still < 0 ? world.Length : still, plain ? scenery.ToHashCode() : null);
+        return plain ? scenery.ToHashCode() : null;
+    }
+
+    private bool Touches(Rect bounds)
+    {
+        foreach (var live in CollectionsMarshal.AsSpan(_liveBounds))
+        {
+            if (live.Overlaps(bounds))
+                return true;
+        }
+
+        return false;
     }
 
     private void ForgetUnseen()
@@ -173,17 +227,17 @@ public sealed partial class Painter
         _gone.Clear();
     }
 
-    /// <summary>Records the first items in tile space, and has the tiles that they changed painted again.</summary>
-    private void DrawScenery(Camera camera, int count, in Matrix3x2 planeToTiles, in Matrix3x2 toTiles, SKRectI cover, Cell offset)
+    /// <summary>Records the still items in tile space, and has the tiles that they changed painted again.</summary>
+    private void DrawScenery(Camera camera, in Matrix3x2 planeToTiles, in Matrix3x2 toTiles, SKRectI cover, Cell offset)
     {
         Matrix3x2.Invert(toTiles, out var fromTiles);
         var canvas = _scenery.Begin(cover, toTiles, camera.Background);
         var before = _easel.Divert(canvas, toTiles, new Rect(cover.Left, cover.Top, cover.Width, cover.Height).Transformed(fromTiles));
         _easel.TakePiecePrint();
         _easel.HoldsStill = true;
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world)[..count])
+        foreach (var i in CollectionsMarshal.AsSpan(_stillItems))
         {
-            var renderer = (Renderer)item.Visual;
+            var renderer = (Renderer)_world[i].Visual;
             DrawFlat(renderer, planeToTiles, Color.White);
             var bounds = renderer.Area.Transformed(renderer.ToPlane * planeToTiles * toTiles).Grown(Spill);
             _scenery.Add(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height), _easel.TakePiecePrint());

@@ -5,7 +5,8 @@ public static class ArmourPanel
 {
     private static readonly Vector2 CardSize = new(248, 248);
 
-    public static void Build(GameFrame game, SceneObject parent, SceneObject tools, 员工生成脚本 roster)
+    /// <returns>What opens and closes the panel.</returns>
+    public static 当前选择的员工装备脚本 Build(GameFrame game, SceneObject parent, SceneObject tools, 员工生成脚本 roster)
     {
         var panel = parent.Panel("防具面板").Fill().AsColumn();
         var header = panel.Heading("QVA防具", "armour");
@@ -30,7 +31,7 @@ public static class ArmourPanel
 
         var worn = panel.Row("当前防具");
         worn.Label("当前穿着", TextStyle.Caption);
-        game.Logic.Add(new 当前选择的员工装备脚本
+        return game.Logic.Add(new 当前选择的员工装备脚本
         {
             关联的员工生成脚本 = roster,
             关联QVA防具套装脚本 = catalogue,

@@ -35,7 +35,8 @@ public sealed class Staffing
         var main = body.Group("部门").Inset(left: SideWidth + Theme.Gap);
         DepartmentBoard.Build(main, Manager, Roster);
         HiringPanel.Build(main, hire, Recruitment, guide);
-        ArmourPanel.Build(game, main, hire.Object.Parent!, Roster);
+        // The armour panel lies over the hiring one, which would open unseen beneath it.
+        hire.Does(ArmourPanel.Build(game, main, hire.Object.Parent!, Roster).退出装备面板);
     }
 
     /// <summary>The whole screen. <see cref="StartButton"/> hides it for the day.</summary>
