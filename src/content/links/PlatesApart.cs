@@ -14,8 +14,13 @@ public sealed class PlatesApart : Component
 
     private const float Settled = 0.002f;
 
+    private static readonly Comparer<Plate> AlongTheFloor = Comparer<Plate>.Create(static (a, b) => a.Place.X.CompareTo(b.Place.X));
+
     private readonly List<Plate> _plates = [];
     private readonly List<Run> _runs = [];
+
+    /// <summary>The view's left and right edges in the world, which a run of plates is kept between so that none is cut off.</summary>
+    private (float Left, float Right) _view = (float.NegativeInfinity, float.PositiveInfinity);
 
     protected override void LateUpdate()
     {
@@ -26,14 +31,19 @@ public sealed class PlatesApart : Component
                 _plates.Add(new(plate, plate.Place));
         }
 
-        // One floor after another, and along each from the left.
-        _plates.Sort(static (a, b) => a.Place.Y != b.Place.Y ? a.Place.Y.CompareTo(b.Place.Y) : a.Place.X.CompareTo(b.Place.X));
+        // One floor after another, and along each from the left. A floor is told by nearness, since someone riding the lift or
+        // stepping off it stands a little above the others, and must still be laid in their row by x.
+        _plates.Sort(static (a, b) => a.Place.Y.CompareTo(b.Place.Y));
         var share = MathF.Min(1, Glide * Time.RealDelta);
+        _view = Camera.Main is { IsOrthographic: true } view
+            ? (view.Position.X - view.OrthographicSize * view.Aspect, view.Position.X + view.OrthographicSize * view.Aspect)
+            : (float.NegativeInfinity, float.PositiveInfinity);
         for (var start = 0; start < _plates.Count;)
         {
             var end = start + 1;
             while (end < _plates.Count && MathF.Abs(_plates[end].Place.Y - _plates[start].Place.Y) < _plates[start].Sign.Footprint.Y)
                 end++;
+            _plates.Sort(start, end - start, AlongTheFloor);
             Spread(start, end, share);
             start = end;
         }
@@ -50,7 +60,7 @@ public sealed class PlatesApart : Component
         {
             var width = _plates[i].Sign.Footprint.X * (1 + Gap);
             var run = new Run(i, 1, _plates[i].Place.X, width);
-            while (_runs.Count > 0 && _runs[^1].Right > run.Left)
+            while (_runs.Count > 0 && LeftOf(_runs[^1]) + _runs[^1].Width > LeftOf(run))
             {
                 run = _runs[^1].Join(run);
                 _runs.RemoveAt(_runs.Count - 1);
@@ -62,7 +72,7 @@ public sealed class PlatesApart : Component
         foreach (var run in _runs)
         {
             // Each takes its own width, since a creature's plate is wider than an employee's.
-            var left = run.Left;
+            var left = LeftOf(run);
             for (var k = 0; k < run.Count; k++)
             {
                 var sign = _plates[run.First + k].Sign;
@@ -78,15 +88,15 @@ public sealed class PlatesApart : Component
         }
     }
 
+    /// <summary>Centred on the places of its plates, unless that would cut one off at the view's edge.</summary>
+    private float LeftOf(Run run) => MathF.Max(_view.Left, MathF.Min(run.Sum / run.Count - run.Width / 2, _view.Right - run.Width));
+
     private readonly record struct Plate(LeastScreenSize Sign, Vector2 Place);
 
     /// <param name="Sum">Of the places' x, for the middle.</param>
     /// <param name="Width">Of all its plates side by side.</param>
     private readonly record struct Run(int First, int Count, float Sum, float Width)
     {
-        public float Left => Sum / Count - Width / 2;
-        public float Right => Left + Width;
-
         public Run Join(Run next) => new(First, Count + next.Count, Sum + next.Sum, Width + next.Width);
     }
 }

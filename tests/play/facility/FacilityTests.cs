@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantor.Tests;
 
 public sealed class FacilityTests : IDisposable
@@ -183,6 +185,7 @@ public sealed class FacilityTests : IDisposable
 
     [Theory]
     [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 0)]
     [InlineData(1920, 1080, 1)]
     [InlineData(1280, 720, 3)]
     [InlineData(1920, 1080, 4)]
@@ -197,7 +200,7 @@ public sealed class FacilityTests : IDisposable
         _game.StartDay(staff: 4);
         _game.AwaitFacility();
 
-        var barEdge = ((string[])["状态", "配额", "离开", "速度"]).Min(plate => UiSpace.ScreenRect(Scene.FindObject(plate)!).Min.Y);
+        var barEdge = BarEdge();
         var rooms = from room in Scene.FindAll<VantorUlkar收容室地方UI>()
                     let interior = FacilityPlan.RoomInterior
                     let corners = (Vector3[])[room.Position + interior.Min.WithZ(), room.Position + interior.Max.WithZ()]
@@ -209,6 +212,68 @@ public sealed class FacilityTests : IDisposable
 
         Assert.True(covered.Count == 0, string.Join(", ", covered.Select(seen => $"{seen.Item1} up to {seen.Item2.Max.Y:0} of {barEdge:0}")));
         Assert.All(_game.Staff, employee => Assert.True(_game.IsShown(employee.员工名称), $"{employee.员工名称} of {employee.分配的部门} is out of sight"));
+    }
+
+    /// <summary>What lies above the bar's edge is out of sight: the band looks the same with the facility taken out of view.</summary>
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1920, 1080, 4)]
+    public void NothingOfTheFacilityShowsBetweenTheTopBarsPanels(int width, int height, int creatures)
+    {
+        OpenDayAt(width, height, creatures, staff: 7);
+        var band = (int)MathF.Ceiling(height - BarEdge());
+
+        var seen = Paint(width, height);
+        View.Object.Position += new Vector3(10000, 0, 0);
+        var away = Paint(width, height);
+        View.Object.Position -= new Vector3(10000, 0, 0);
+
+        var differ = Enumerable.Range(0, band * width).Count(i => seen[i] != away[i]);
+        Assert.True(differ == 0, $"{differ} pixels of the facility show in the top {band} rows");
+        Assert.True(Enumerable.Range(band * width, width * 40).Any(i => seen[i] != away[i]), "the facility is not drawn under the bar");
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void TheButtonThatEndsTheDayCoversNoSignOrPlateWhereverTheViewIs(int width, int height)
+    {
+        OpenDayAt(width, height, creatures: 0, staff: 7);
+        _game.Quota.增加Solvyn((int)_game.Quota.Solvyn最大进度上限);
+        _game.Frames(2);
+        var button = UiSpace.ScreenRect(_game.Find("DAY1结束管理").Object.GetInParent<Button>()!.Object);
+
+        // The second department's sign and its staff's plates brought up to just under the bar, in the middle.
+        var sign = Scene.FindAll<TextGraphic>().Single(text => text.Text == Departments.Names[1]);
+        foreach (var under in (float[])[20, 60, 100])
+        {
+            var from = UiSpace.ScreenRect(sign.Object).Center;
+            var to = new Vector2(width / 2f, BarEdge() - under);
+            View.Object.Position += ((from - to) * 2 * View.OrthographicSize / height).WithZ();
+            _game.Frames(2);
+
+            var covered = from text in Scene.FindAll<TextGraphic>()
+                          where text.Text.Length > 0 && text.Object.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World
+                          let rect = UiSpace.ScreenRect(text.Object)
+                          where rect.Overlaps(button) && rect.Min.Y < BarEdge()
+                          select text.Text;
+            Assert.Empty(covered);
+        }
+    }
+
+    private static float BarEdge() => UiSpace.ScreenRect(Scene.FindObject("顶栏底")!).Min.Y;
+
+    private static SKColor[] Paint(int width, int height)
+    {
+        using var painter = new Painter();
+        using var recorder = new SKPictureRecorder();
+        painter.Draw(recorder.BeginRecording(SKRect.Create(width, height)), height / Screen.Height);
+        using var picture = recorder.EndRecording();
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+            picture.Playback(canvas);
+        return bitmap.Pixels;
     }
 
     [Fact]
@@ -282,6 +347,32 @@ public sealed class FacilityTests : IDisposable
         foreach (var (i, plate) in plates.Index())
             Assert.DoesNotContain(plates[(i + 1)..], other => other.Overlaps(plate));
         Assert.All(_game.Staff, employee => Assert.True(_game.IsShown(employee.员工名称)));
+    }
+
+    /// <remarks>One rides the lift a little above the floor; the others wait at the lift end, where the view begins.</remarks>
+    [Theory]
+    [InlineData(1920, 1080, 2)]
+    [InlineData(1920, 1080, 5)]
+    [InlineData(1280, 720, 5)]
+    public void PlatesAtTheLiftStayApartNearTheirFiguresAndOnScreen(int width, int height, int staff)
+    {
+        OpenDayAt(width, height, creatures: 0, staff);
+        _game.Click("暂停");
+        var walkers = _game.Staff.ConvertAll(_game.WalkerOf);
+        walkers[0].Object.Position = new(FacilityPlan.LiftX, 0.3f, 0);
+        foreach (var (i, walker) in walkers.Index().Skip(1))
+            walker.Object.Position = new(FacilityPlan.LiftX + 0.4f + 0.7f * i, 0, 0);
+        _game.Seconds(1);
+
+        var plates = walkers.ConvertAll(walker => (walker.Object, Rect: UiSpace.ScreenRect(walker.Object.Child("名牌")!)));
+        foreach (var (i, (figure, plate)) in plates.Index())
+        {
+            var name = figure.Name;
+            Assert.True(Sight.ScreenArea.Contains(plate.Min) && Sight.ScreenArea.Contains(plate.Max), $"{name}'s plate at {plate} is off the screen");
+            Assert.DoesNotContain(plates[(i + 1)..], other => other.Rect.Overlaps(plate));
+            var away = MathF.Abs(plate.Center.X - View.WorldToScreen(figure.Position).X);
+            Assert.True(away < plate.Width * staff / 2f, $"{name}'s plate is {away:0} px from its figure");
+        }
     }
 
     [Theory]

@@ -7,7 +7,8 @@ public static class DayEndPanel
 {
     public static void Build(GameFrame game)
     {
-        var finish = game.Layers.Bar.PrimaryButton("结束管理", "check").At(Anchor.Top, 0, TopBar.Height, 360, 72).Hidden();
+        // In the quota's place once it is full, on the bar, where no sign or plate of the facility can pass under it.
+        var finish = game.Layers.Bar.PrimaryButton("结束管理", "check").At(Anchor.Top, 0, Theme.Gap, TopBar.QuotaWidth, TopBar.PlateHeight).Hidden();
         game.Logic.Add(new zeptVantor点击结算脚本 { 结算文本 = finish.Caption, 天数系统引用 = game.Days });
         game.Quota.进行下一天按钮 = finish.Object;
 

@@ -6,13 +6,17 @@ public static class TopBar
     /// <summary>How far down the screen the bar reaches, with the gap under it.</summary>
     public const float Height = PlateHeight + 2 * Theme.Gap;
 
-    private const float PlateHeight = 80;
+    public const float PlateHeight = 80;
+    public const float QuotaWidth = 720;
 
     public static void Build(GameFrame game)
     {
         var bar = game.Layers.Bar;
+
+        // The panels stand apart, and a storey seen between them reads as a room half hidden; the band behind them shows none.
+        bar.Box("顶栏底", Theme.Ground, Sprite.White).Dock(Anchor.Top, Height);
         Status(game, Plate(bar, "状态", Theme.Margin).At(Anchor.TopLeft, Theme.Margin, Theme.Gap));
-        Quota(game, Plate(bar, "配额", Theme.Margin).Width(720).At(Anchor.Top, 0, Theme.Gap));
+        Quota(game, Plate(bar, "配额", Theme.Margin).Width(QuotaWidth).At(Anchor.Top, 0, Theme.Gap));
 
         // The corner is where the button that starts the day was, so a double click on that must not find an exit there.
         var right = bar.Row("控制").At(Anchor.TopRight, Theme.Margin, Theme.Gap);
