@@ -11,6 +11,15 @@ internal sealed class Raster(SKImage image, SKSizeI size, SKRectI ink)
     public long Bytes => 4L * ink.Width * ink.Height;
     public long LastFrame { get; set; }
 
+    /// <summary>Where the image stands among those kept, by when it was last used.</summary>
+    public LinkedListNode<Raster>? InUse { get; set; }
+
+    /// <summary>What the image is kept under.</summary>
+    public object? Key { get; set; }
+
+    /// <summary>Where the image's corner goes, counted from the whole pixel of its pose's corner.</summary>
+    public SKPointI Offset => ink.Location;
+
     /// <summary>Where the image goes when the whole artwork goes to <paramref name="whole"/>.</summary>
     public SKRect Within(SKRect whole)
     {
