@@ -34,7 +34,7 @@ public sealed class PoseTests
         drawn.Canvas.SetMatrix(toDevice);
         drawn.Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
 
-        Assert.True(Pose.TryOf(raster.Image, toDevice, out var pose, out var whole));
+        Assert.True(Pose.TryOf(raster, toDevice, out var pose, out var whole));
         var posed = cache.Posed(raster, pose)!;
         using var copied = Surface();
         copied.Canvas.DrawImage(posed.Image, whole.X + posed.Offset.X, whole.Y + posed.Offset.Y, SKSamplingOptions.Default);
@@ -84,13 +84,13 @@ public sealed class PoseTests
     {
         using var cache = new RasterCache();
         var raster = cache.Get(Figure, new(40, 60), trimmed: true);
-        Assert.False(Pose.TryOf(raster.Image, SKMatrix.CreateSkew(0.3f, 0), out _, out _));
-        Assert.False(Pose.TryOf(raster.Image, SKMatrix.CreateScale(20, 20), out _, out _));
+        Assert.False(Pose.TryOf(raster, SKMatrix.CreateSkew(0.3f, 0), out _, out _));
+        Assert.False(Pose.TryOf(raster, SKMatrix.CreateScale(20, 20), out _, out _));
     }
 
     private static Pose Posed(Raster raster, int turn)
     {
-        Pose.TryOf(raster.Image, SKMatrix.CreateRotationDegrees(turn), out var pose, out _);
+        Pose.TryOf(raster, SKMatrix.CreateRotationDegrees(turn), out var pose, out _);
         return pose;
     }
 

@@ -134,13 +134,13 @@ internal sealed partial class Easel
     /// </summary>
     private bool Posed(Raster raster, SKRect target, in SKMatrix toDevice, Color color)
     {
-        var image = raster.Image;
-        var toTarget = SKMatrix.CreateScaleTranslation(target.Width / image.Width, target.Height / image.Height, target.Left, target.Top);
-        if (!Pose.TryOf(image, toDevice.PreConcat(toTarget), out var pose, out var whole) || _rasters.Posed(raster, pose) is not { } posed)
+        var pixels = raster.Pixels;
+        var toTarget = SKMatrix.CreateScaleTranslation(target.Width / pixels.Width, target.Height / pixels.Height, target.Left, target.Top);
+        if (!Pose.TryOf(raster, toDevice.PreConcat(toTarget), out var pose, out var whole) || _rasters.Posed(raster, pose) is not { } posed)
             return false;
 
         var corner = whole + posed.Offset;
-        Note((posed.Image.UniqueId, corner, color));
+        Note((posed.Id, corner, color));
         _canvas.Save();
         _canvas.ResetMatrix();
         _canvas.DrawImage(posed.Image, corner.X, corner.Y, Smooth, Faded(color));

@@ -22,10 +22,10 @@ internal readonly record struct Pose(uint Source, int Turn, int Width, int Heigh
     private const float MostSkew = 1e-3f;
 
     /// <summary>
-    /// The pose of <paramref name="image"/> drawn through <paramref name="toDevice"/>, and the whole pixel its corner falls in;
-    /// false where it has none.
+    /// The pose of <paramref name="raster"/>'s image drawn through <paramref name="toDevice"/>, and the whole pixel its corner falls
+    /// in; false where it has none.
     /// </summary>
-    public static bool TryOf(SKImage image, in SKMatrix toDevice, out Pose pose, out SKPointI whole)
+    public static bool TryOf(Raster raster, in SKMatrix toDevice, out Pose pose, out SKPointI whole)
     {
         var m = toDevice;
         (pose, whole) = (default, default);
@@ -34,7 +34,7 @@ internal readonly record struct Pose(uint Source, int Turn, int Width, int Heigh
 
         // Where the image's x and y axes go.
         var (across, down) = (new Vector2(m.ScaleX, m.SkewY), new Vector2(m.SkewX, m.ScaleY));
-        var (width, height) = (across.Length() * image.Width, down.Length() * image.Height);
+        var (width, height) = (across.Length() * raster.Pixels.Width, down.Length() * raster.Pixels.Height);
         if (MathF.Abs(Vector2.Dot(across, down)) > MostSkew * across.Length() * down.Length() || width * height > MostPixels)
             return false;
 
@@ -47,7 +47,7 @@ internal readonly record struct Pose(uint Source, int Turn, int Width, int Heigh
         whole = new(Floored(corner.X), Floored(corner.Y));
         var phase = (corner.X - whole.X * Steps, corner.Y - whole.Y * Steps);
         var mirrored = across.X * down.Y - across.Y * down.X < 0;
-        pose = new(image.UniqueId, turn, shown.X, shown.Y, mirrored, phase);
+        pose = new(raster.Id, turn, shown.X, shown.Y, mirrored, phase);
         return true;
     }
 

@@ -7,6 +7,12 @@ namespace Vantor.Platform;
 internal sealed class Raster(SKImage image, SKSizeI size, SKRectI ink)
 {
     public SKImage Image => image;
+
+    /// <summary>The image's unique id, asked of Skia once.</summary>
+    public uint Id { get; } = image.UniqueId;
+
+    /// <summary>The size of the image itself.</summary>
+    public SKSizeI Pixels => ink.Size;
     public SKSizeI Size => size;
     public long Bytes => 4L * ink.Width * ink.Height;
     public long LastFrame { get; set; }

@@ -142,7 +142,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     private Raster MakePosed(Raster source, in Pose pose)
     {
         var image = source.Image;
-        var toPose = pose.ToDevice(new(image.Width, image.Height));
+        var toPose = pose.ToDevice(source.Pixels);
         var corners = toPose.MapPoints([new(0, 0), new(image.Width, 0), new(0, image.Height), new(image.Width, image.Height)]);
         var (left, top) = ((int)MathF.Floor(corners.Min(p => p.X)) - 1, (int)MathF.Floor(corners.Min(p => p.Y)) - 1);
         var (right, bottom) = ((int)MathF.Ceiling(corners.Max(p => p.X)) + 1, (int)MathF.Ceiling(corners.Max(p => p.Y)) + 1);
@@ -155,9 +155,11 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
+        // Only what shows is kept, as every pixel of it is blended each time it is drawn.
         _pixelsMade += info.Width * info.Height;
-        var posed = SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
-        return new(posed, info.Size, SKRectI.Create(left, top, info.Width, info.Height));
+        var ink = InkOf(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), info.Size, spare: 0);
+        var posed = SKImage.FromPixelCopy(info.WithSize(ink.Size), bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
+        return new(posed, ink.Size, SKRectI.Create(left + ink.Left, top + ink.Top, ink.Width, ink.Height));
     }
 
     private static SKSizeI Limited(Vector2 pixels)
@@ -210,8 +212,8 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
     }
 
-    /// <summary>The box around what is not transparent, with a pixel to spare for smooth edges.</summary>
-    private static SKRectI InkOf(ReadOnlySpan<uint> pixels, SKSizeI size)
+    /// <summary>The box around what is not transparent, with pixels to spare for the smooth edges of an image to be resampled.</summary>
+    private static SKRectI InkOf(ReadOnlySpan<uint> pixels, SKSizeI size, int spare = 1)
     {
         SKRectI? ink = null;
         for (var y = 0; y < size.Height; y++)
@@ -219,7 +221,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
             var row = pixels.Slice(y * size.Width, size.Width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
             {
-                var line = new SKRectI(left - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+                var line = new SKRectI(left - spare, y - spare, row.LastIndexOfAnyExcept(0u) + 1 + spare, y + 1 + spare);
                 ink = SKRectI.Union(ink ?? line, line);
             }
         }
