@@ -23,7 +23,7 @@ internal sealed class Raster(SKImage image, SKSizeI size, SKRectI ink)
     /// <summary>What the image is kept under.</summary>
     public object? Key { get; set; }
 
-    /// <summary>Where the image's corner goes, counted from the whole pixel of its pose's corner.</summary>
+    /// <summary>Where a posed image's corner goes, counted from the whole pixel that its pose's corner falls in.</summary>
     public SKPointI Offset => ink.Location;
 
     /// <summary>Where the image goes when the whole artwork goes to <paramref name="whole"/>.</summary>

@@ -18,6 +18,12 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     /// <summary>Past this much work in a frame, an image of another size stands in, so that zooming does not stutter.</summary>
     private const int PixelsPerFrame = 400_000;
 
+    /// <summary>
+    /// Of those, the pixels that may go to poses. Making one costs several times what drawing it would, so that a crowd setting off
+    /// at once, or a zoom, spreads its poses over a few frames instead of stalling one.
+    /// </summary>
+    private const int PosedPixelsPerFrame = 40_000;
+
     private readonly Dictionary<Look, List<Raster>> _rasters = [];
     private readonly Dictionary<Pose, Raster> _posed = [];
 
@@ -25,6 +31,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     private readonly LinkedList<Raster> _byUse = [];
     private long _frame;
     private int _pixelsMade;
+    private int _posedPixelsMade;
 
     public long Bytes { get; private set; }
 
@@ -47,8 +54,8 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 
     /// <summary>
     /// <paramref name="source"/> made in <paramref name="pose"/>, to be copied 1:1 onto whole pixels; null while none is made yet
-    /// and this frame has made as many pixels as it may, or where the pose is too large to keep. That does not count as a change:
-    /// the image that stands in is drawn in the pose itself, within a fraction of a pixel of it.
+    /// and this frame has made as many pixels as it may. That does not count as a change: what stands in is the source drawn in
+    /// the exact pose, within a fraction of a pixel of it.
     /// </summary>
     public Raster? Posed(Raster source, in Pose pose)
     {
@@ -58,7 +65,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
             return raster;
         }
 
-        if (_frame > 0 && _pixelsMade >= PixelsPerFrame)
+        if (_frame > 0 && (_pixelsMade >= PixelsPerFrame || _posedPixelsMade >= PosedPixelsPerFrame))
             return null;
 
         raster = MakePosed(source, pose);
@@ -87,7 +94,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
             raster.Image.Dispose();
         }
 
-        (_frame, _pixelsMade) = (_frame + 1, 0);
+        (_frame, _pixelsMade, _posedPixelsMade) = (_frame + 1, 0, 0);
     }
 
     public void Dispose()
@@ -157,6 +164,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 
         // Only what shows is kept, as every pixel of it is blended each time it is drawn.
         _pixelsMade += info.Width * info.Height;
+        _posedPixelsMade += info.Width * info.Height;
         var ink = InkOf(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), info.Size, spare: 0);
         var posed = SKImage.FromPixelCopy(info.WithSize(ink.Size), bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
         return new(posed, ink.Size, SKRectI.Create(left + ink.Left, top + ink.Top, ink.Width, ink.Height));
