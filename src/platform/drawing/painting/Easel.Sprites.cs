@@ -29,6 +29,9 @@ internal sealed partial class Easel
                 break;
             case ImageArtwork artwork:
                 var raster = _rasters.Get(artwork, PixelsFor(area), trimmed: true, new(Opaque(color), default));
+                if (raster is not null && !HoldsStill && Posed(raster, raster.Within(area.Flipped()), (FlipY * _toDevice).ToSkia(), color))
+                    break;
+
                 var paint = raster is null ? Tinted(color) : Faded(color);
                 raster ??= _rasters.Get(artwork, PixelsFor(area), trimmed: true);
                 Note((raster.Image.UniqueId, area, color));
@@ -114,10 +117,33 @@ internal sealed partial class Easel
             ? SKRect.Create(corner.X, corner.Y, MathF.Max(pixels.X, 1), MathF.Max(pixels.Y, 1))
             : SKRect.Create(onDevice.X, onDevice.Y, onDevice.Width, onDevice.Height);
         var target = raster.Within(whole);
+        if (!IsSnapping && !HoldsStill && Posed(raster, target, SKMatrix.Identity, color))
+            return true;
+
         Note((raster.Image.UniqueId, target, color));
         _canvas.Save();
         _canvas.ResetMatrix();
         _canvas.DrawImage(raster.Image, target, Smooth, Faded(color));
+        _canvas.Restore();
+        return true;
+    }
+
+    /// <summary>
+    /// Copies an image made in the pose that <paramref name="target"/> on a canvas set to <paramref name="toDevice"/> nearly has,
+    /// onto whole pixels of the device. False where there is no such image, for the draw itself to stand in.
+    /// </summary>
+    private bool Posed(Raster raster, SKRect target, in SKMatrix toDevice, Color color)
+    {
+        var pixels = raster.Pixels;
+        var toTarget = SKMatrix.CreateScaleTranslation(target.Width / pixels.Width, target.Height / pixels.Height, target.Left, target.Top);
+        if (!Pose.TryOf(raster, toDevice.PreConcat(toTarget), out var pose, out var whole) || _rasters.Posed(raster, pose) is not { } posed)
+            return false;
+
+        var corner = whole + posed.Offset;
+        Note((posed.Id, corner, color));
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(posed.Image, corner.X, corner.Y, Smooth, Faded(color));
         _canvas.Restore();
         return true;
     }

@@ -7,9 +7,24 @@ namespace Vantor.Platform;
 internal sealed class Raster(SKImage image, SKSizeI size, SKRectI ink)
 {
     public SKImage Image => image;
+
+    /// <summary>The image's unique id, asked of Skia once.</summary>
+    public uint Id { get; } = image.UniqueId;
+
+    /// <summary>The size of the image itself.</summary>
+    public SKSizeI Pixels => ink.Size;
     public SKSizeI Size => size;
     public long Bytes => 4L * ink.Width * ink.Height;
     public long LastFrame { get; set; }
+
+    /// <summary>Where the image stands among those kept, by when it was last used.</summary>
+    public LinkedListNode<Raster>? InUse { get; set; }
+
+    /// <summary>What the image is kept under.</summary>
+    public object? Key { get; set; }
+
+    /// <summary>Where a posed image's corner goes, counted from the whole pixel that its pose's corner falls in.</summary>
+    public SKPointI Offset => ink.Location;
 
     /// <summary>Where the image goes when the whole artwork goes to <paramref name="whole"/>.</summary>
     public SKRect Within(SKRect whole)

@@ -18,9 +18,20 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     /// <summary>Past this much work in a frame, an image of another size stands in, so that zooming does not stutter.</summary>
     private const int PixelsPerFrame = 400_000;
 
+    /// <summary>
+    /// Of those, the pixels that may go to poses. Making one costs several times what drawing it would, so that a crowd setting off
+    /// at once, or a zoom, spreads its poses over a few frames instead of stalling one.
+    /// </summary>
+    private const int PosedPixelsPerFrame = 40_000;
+
     private readonly Dictionary<Look, List<Raster>> _rasters = [];
+    private readonly Dictionary<Pose, Raster> _posed = [];
+
+    // The least recently used first, so that dropping one need not look at the others.
+    private readonly LinkedList<Raster> _byUse = [];
     private long _frame;
     private int _pixelsMade;
+    private int _posedPixelsMade;
 
     public long Bytes { get; private set; }
 
@@ -41,25 +52,58 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     public Raster? Get(ImageArtwork artwork, Vector2 pixels, bool trimmed, Variant variant) =>
         Find(new(artwork, trimmed, variant.Tint, variant.Mirror), Size(artwork, pixels), evenIfNone: variant == Variant.Plain);
 
+    /// <summary>
+    /// <paramref name="source"/> made in <paramref name="pose"/>, to be copied 1:1 onto whole pixels; null while none is made yet
+    /// and this frame has made as many pixels as it may. That does not count as a change: what stands in is the source drawn in
+    /// the exact pose, within a fraction of a pixel of it.
+    /// </summary>
+    public Raster? Posed(Raster source, in Pose pose)
+    {
+        if (_posed.TryGetValue(pose, out var raster))
+        {
+            Touch(raster);
+            return raster;
+        }
+
+        if (_frame > 0 && (_pixelsMade >= PixelsPerFrame || _posedPixelsMade >= PosedPixelsPerFrame))
+            return null;
+
+        raster = MakePosed(source, pose);
+        _posed.Add(pose, raster);
+        Keep(raster, pose);
+        return raster;
+    }
+
     public void EndFrame()
     {
-        while (Bytes > budgetBytes && Oldest() is var (look, list, raster) && raster.LastFrame < _frame)
+        while (Bytes > budgetBytes && _byUse.First?.Value is { } raster && raster.LastFrame < _frame)
         {
-            list.Remove(raster);
-            if (list.Count == 0)
-                _rasters.Remove(look);
+            _byUse.RemoveFirst();
+            if (raster.Key is Pose pose)
+            {
+                _posed.Remove(pose);
+            }
+            else if (raster.Key is Look look && _rasters.TryGetValue(look, out var list))
+            {
+                list.Remove(raster);
+                if (list.Count == 0)
+                    _rasters.Remove(look);
+            }
+
             Bytes -= raster.Bytes;
             raster.Image.Dispose();
         }
 
-        (_frame, _pixelsMade) = (_frame + 1, 0);
+        (_frame, _pixelsMade, _posedPixelsMade) = (_frame + 1, 0, 0);
     }
 
     public void Dispose()
     {
-        foreach (var raster in _rasters.Values.SelectMany(list => list))
+        foreach (var raster in _byUse)
             raster.Image.Dispose();
         _rasters.Clear();
+        _posed.Clear();
+        _byUse.Clear();
     }
 
     /// <summary>The size an artwork is made at to be shown <paramref name="pixels"/> large.</summary>
@@ -74,16 +118,56 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         {
             known.Add(raster = Make(look, size));
             _pixelsMade += size.Width * size.Height;
-            Bytes += raster.Bytes;
+            Keep(raster, look);
             Changes++;
-        }
-        else if (raster is null || raster.Size != size)
-        {
-            Changes++;
+            return raster;
         }
 
-        raster?.LastFrame = _frame;
+        if (raster is null || raster.Size != size)
+            Changes++;
+        if (raster is not null)
+            Touch(raster);
         return raster;
+    }
+
+    private void Keep(Raster raster, object key)
+    {
+        (raster.Key, raster.LastFrame, raster.InUse) = (key, _frame, _byUse.AddLast(raster));
+        Bytes += raster.Bytes;
+    }
+
+    private void Touch(Raster raster)
+    {
+        raster.LastFrame = _frame;
+        if (raster.InUse is { } node && node != _byUse.Last)
+        {
+            _byUse.Remove(node);
+            _byUse.AddLast(node);
+        }
+    }
+
+    private Raster MakePosed(Raster source, in Pose pose)
+    {
+        var image = source.Image;
+        var toPose = pose.ToDevice(source.Pixels);
+        var corners = toPose.MapPoints([new(0, 0), new(image.Width, 0), new(0, image.Height), new(image.Width, image.Height)]);
+        var (left, top) = ((int)MathF.Floor(corners.Min(p => p.X)) - 1, (int)MathF.Floor(corners.Min(p => p.Y)) - 1);
+        var (right, bottom) = ((int)MathF.Ceiling(corners.Max(p => p.X)) + 1, (int)MathF.Ceiling(corners.Max(p => p.Y)) + 1);
+        var info = new SKImageInfo(right - left, bottom - top, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Empty);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.SetMatrix(SKMatrix.CreateTranslation(-left, -top).PreConcat(toPose));
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        // Only what shows is kept, as every pixel of it is blended each time it is drawn.
+        _pixelsMade += info.Width * info.Height;
+        _posedPixelsMade += info.Width * info.Height;
+        var ink = InkOf(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), info.Size, spare: 0);
+        var posed = SKImage.FromPixelCopy(info.WithSize(ink.Size), bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
+        return new(posed, ink.Size, SKRectI.Create(left + ink.Left, top + ink.Top, ink.Width, ink.Height));
     }
 
     private static SKSizeI Limited(Vector2 pixels)
@@ -136,8 +220,8 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
     }
 
-    /// <summary>The box around what is not transparent, with a pixel to spare for smooth edges.</summary>
-    private static SKRectI InkOf(ReadOnlySpan<uint> pixels, SKSizeI size)
+    /// <summary>The box around what is not transparent, with pixels to spare for the smooth edges of an image to be resampled.</summary>
+    private static SKRectI InkOf(ReadOnlySpan<uint> pixels, SKSizeI size, int spare = 1)
     {
         SKRectI? ink = null;
         for (var y = 0; y < size.Height; y++)
@@ -145,7 +229,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
             var row = pixels.Slice(y * size.Width, size.Width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
             {
-                var line = new SKRectI(left - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+                var line = new SKRectI(left - spare, y - spare, row.LastIndexOfAnyExcept(0u) + 1 + spare, y + 1 + spare);
                 ink = SKRectI.Union(ink ?? line, line);
             }
         }
@@ -155,19 +239,4 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 
     /// <summary>One kept image of an artwork: its tint and its mirroring, baked in.</summary>
     private readonly record struct Look(ImageArtwork Artwork, bool Trimmed, SKColor Tint, (bool X, bool Y) Mirror);
-
-    private (Look Look, List<Raster> List, Raster Raster)? Oldest()
-    {
-        (Look Look, List<Raster> List, Raster Raster)? oldest = null;
-        foreach (var (look, list) in _rasters)
-        {
-            foreach (var raster in list)
-            {
-                if (oldest is null || raster.LastFrame < oldest.Value.Raster.LastFrame)
-                    oldest = (look, list, raster);
-            }
-        }
-
-        return oldest;
-    }
 }
