@@ -12,6 +12,9 @@ public sealed class RouteTests : IDisposable
     [InlineData("a3 b1 c2", "bca")]
     [InlineData("a1 b1 c1", "acb")]
     [InlineData("a5 e4 a2 d9 c3 b1", "bacead")]
+    [InlineData(
+        "a2 b2 c1 d3 e2 f1 g2 h1 i2 j3 k2 l3 m1 n2 o1 p2 q3 r2 s2 t3 u2 v1 w2 x3 y2 z2 A1 B1 C2 D2 E2 F2 G2 H2 I2 J2 K2 L2 M3 N2",
+        "chvfmAoBbpEDCnazFGwkHirsuNgJLeKyIlxdMjtq")]
     public void The_queue_gives_the_least_first_and_settles_ties_its_own_way(string pairs, string order)
     {
         var queue = new Game.PriorityQueue<char, float>();

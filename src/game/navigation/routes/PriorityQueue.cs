@@ -6,48 +6,63 @@ namespace Vantor.Game;
 /// </summary>
 public sealed class PriorityQueue<TElement, TPriority> where TPriority : IComparable<TPriority>
 {
-    private readonly List<(TElement Element, TPriority Priority)> 元素列表 = [];
+    // The heap in array form. A sift carries its pair along a hole instead of swapping at each level, which leaves the same order.
+    private (TElement Element, TPriority Priority)[] 元素列表 = new (TElement, TPriority)[16];
 
-    public int Count => 元素列表.Count;
+    public int Count { get; private set; }
 
     public void Enqueue(TElement 元素, TPriority 优先级)
     {
-        元素列表.Add((元素, 优先级));
-        for (var i = Count - 1; i > 0 && IsLess(i, ParentOf(i)); i = ParentOf(i))
-            Swap(i, ParentOf(i));
+        if (Count == 元素列表.Length)
+            Array.Resize(ref 元素列表, 2 * Count);
+
+        var i = Count++;
+        for (; i > 0 && 优先级.CompareTo(元素列表[ParentOf(i)].Priority) < 0; i = ParentOf(i))
+            元素列表[i] = 元素列表[ParentOf(i)];
+        元素列表[i] = (元素, 优先级);
     }
 
     /// <exception cref="InvalidOperationException">The queue is empty.</exception>
     public TElement Dequeue()
     {
         var front = Peek();
-        元素列表[0] = 元素列表[^1];
-        元素列表.RemoveAt(Count - 1);
-        for (var i = 0; LeastOfFamily(i) is var least && least != i; i = least)
-            Swap(i, least);
+        var last = 元素列表[--Count];
+        元素列表[Count] = default;
+        if (Count > 0)
+            SiftDown(last);
         return front;
     }
 
     /// <inheritdoc cref="Dequeue"/>
     public TElement Peek() => Count > 0 ? 元素列表[0].Element : throw new InvalidOperationException("队列为空");
 
-    public void Clear() => 元素列表.Clear();
+    public void Clear()
+    {
+        Array.Clear(元素列表, 0, Count);
+        Count = 0;
+    }
 
     private static int ParentOf(int index) => (index - 1) / 2;
 
-    private int LeastOfFamily(int parent)
+    /// <summary>Places the pair at the root and lets it sink below every child that is strictly less, the left one on a tie.</summary>
+    private void SiftDown((TElement Element, TPriority Priority) pair)
     {
-        var least = parent;
-        for (var child = 2 * parent + 1; child <= 2 * parent + 2 && child < Count; child++)
+        var i = 0;
+        while (true)
         {
-            if (IsLess(child, least))
-                least = child;
+            var (least, priority) = (-1, pair.Priority);
+            for (var child = 2 * i + 1; child <= 2 * i + 2 && child < Count; child++)
+            {
+                if (元素列表[child].Priority.CompareTo(priority) < 0)
+                    (least, priority) = (child, 元素列表[child].Priority);
+            }
+
+            if (least < 0)
+                break;
+            元素列表[i] = 元素列表[least];
+            i = least;
         }
 
-        return least;
+        元素列表[i] = pair;
     }
-
-    private bool IsLess(int a, int b) => 元素列表[a].Priority.CompareTo(元素列表[b].Priority) < 0;
-
-    private void Swap(int 索引1, int 索引2) => (元素列表[索引1], 元素列表[索引2]) = (元素列表[索引2], 元素列表[索引1]);
 }

@@ -1,13 +1,14 @@
 namespace Vantor.Game;
 
-// A* over the grid, where a door is an edge to each of its destinations. Nodes are kept between searches, so a search allocates nothing.
+// A* over the grid, where a door is an edge to each of its destinations. Nodes are kept between searches, so a search allocates nothing,
+// and they sit in an array by cell, since a search looks up every neighbour of every cell that it closes.
 public sealed partial class 路线绘制器
 {
     /// <summary>The cost of going through a door, in cells, however far it leads.</summary>
     private const float DoorCost = 0.5f;
 
     private readonly PriorityQueue<AStarNode, float> _open = new();
-    private readonly Dictionary<Cell, AStarNode> _nodes = [];
+    private AStarNode?[] _nodes = [];
     private int _search;
 
     /// <returns>The route's last node, or null when there is no route.</returns>
@@ -33,7 +34,7 @@ public sealed partial class 路线绘制器
 
     private void Expand(AStarNode node, Cell end)
     {
-        var door = 门节点字典.GetValueOrDefault(node.网格坐标);
+        var door = DoorAt(node.网格坐标);
         foreach (var step in WalkGrid.Around)
         {
             var next = node.网格坐标 + step;
@@ -70,8 +71,8 @@ public sealed partial class 路线绘制器
 
     private AStarNode NodeAt(Cell cell)
     {
-        if (!_nodes.TryGetValue(cell, out var node))
-            _nodes[cell] = node = new(cell);
+        ref var kept = ref _nodes[IndexOf(cell)];
+        var node = kept ??= new(cell);
         if (node.Search != _search)
             (node.Search, node.GCost, node.IsClosed) = (_search, float.MaxValue, false);
         return node;

@@ -49,7 +49,12 @@ public sealed partial class 路线绘制器 : Component
     private readonly List<Cell> 经过的网格位置 = [];
     private readonly HashSet<zept2df门系统> 经过的门 = [];
     private readonly List<DoorJump> _jumps = [];
+    private readonly List<int> _doorIndices = [];
     private WalkGrid 可行走网格;
+
+    /// <summary>The door on each cell of the grid, by <see cref="IndexOf"/>, for the search's lookups.</summary>
+    private zept2df门系统?[] _doorCells = [];
+    private (int Width, int Height) _arraysShape;
 
     /// <summary>The last route as cell centres, start first. Empty when there was none.</summary>
     public IReadOnlyList<Vector2> Points => 寻路路径点列表;
@@ -123,7 +128,28 @@ public sealed partial class 路线绘制器 : Component
                 门节点字典[cell] = door;
         }
 
+        FitCellArrays();
         return true;
+    }
+
+    private void FitCellArrays()
+    {
+        // A node keeps its cell, so the arrays are new whenever the grid's shape is.
+        if (_arraysShape != (可行走网格.Width, 可行走网格.Height))
+        {
+            _arraysShape = (可行走网格.Width, 可行走网格.Height);
+            (_doorCells, _nodes) = (new zept2df门系统?[可行走网格.Count], new AStarNode?[可行走网格.Count]);
+            _doorIndices.Clear();
+        }
+
+        foreach (var index in _doorIndices)
+            _doorCells[index] = null;
+        _doorIndices.Clear();
+        foreach (var (cell, door) in 门节点字典)
+        {
+            _doorIndices.Add(IndexOf(cell));
+            _doorCells[IndexOf(cell)] = door;
+        }
     }
 
     private void 计算AStar路径(Vector3 start, Vector3 end)
@@ -200,5 +226,9 @@ public sealed partial class 路线绘制器 : Component
 
     private Cell? CellOf(zept2df门系统? door) => door.IsAlive() ? 可行走网格.CellAt(door.Position.XY) : null;
 
-    private bool IsPassable(Cell cell) => 可行走网格.IsWalkable(cell) || 门节点字典.ContainsKey(cell);
+    private bool IsPassable(Cell cell) => 可行走网格.IsWalkable(cell) || (可行走网格.Contains(cell) && _doorCells[IndexOf(cell)] is not null);
+
+    private zept2df门系统? DoorAt(Cell cell) => _doorCells[IndexOf(cell)];
+
+    private int IndexOf(Cell cell) => cell.X * 可行走网格.Height + cell.Y;
 }
