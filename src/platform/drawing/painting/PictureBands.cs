@@ -41,7 +41,7 @@ public static class PictureBands
     private sealed class Scratch
     {
         /// <summary>Rows painted past each side of the band; a cut has been seen to change the shading of three rows at most.</summary>
-        private const int Margin = 8;
+        private const int Margin = 4;
 
         private nint _pixels;
         private (int Height, int RowBytes) _size;
