@@ -97,10 +97,7 @@ public sealed partial class Painter
         }
 
         foreach (var i in CollectionsMarshal.AsSpan(_liveItems))
-        {
-            _easel.HoldsStill = KeepsStill(_world[i].Visual);
-            DrawFlat(_world[i].Visual, planeToScreen, Color.White);
-        }
+            DrawItem(_world[i].Visual, planeToScreen, settled: true);
 
         _easel.HoldsStill = false;
     }
@@ -133,15 +130,19 @@ public sealed partial class Painter
         }
 
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world))
-        {
-            _easel.HoldsStill = settled && KeepsStill(item.Visual);
-            if (item.Visual is Canvas plate)
-                DrawPlate(plate, planeToScreen);
-            else
-                DrawFlat(item.Visual, planeToScreen, Color.White);
-        }
+            DrawItem(item.Visual, planeToScreen, settled);
 
         _easel.HoldsStill = false;
+    }
+
+    /// <summary>A canvas of the world as a plate, anything else as itself.</summary>
+    private void DrawItem(Component visual, in Matrix3x2 planeToScreen, bool settled)
+    {
+        _easel.HoldsStill = settled && KeepsStill(visual);
+        if (visual is Canvas plate)
+            DrawPlate(plate, planeToScreen);
+        else
+            DrawFlat(visual, planeToScreen, Color.White);
     }
 
     private bool KeepsStill(Component visual) => visual is Renderer && _looks[visual].Since <= _frame - FramesToSettle;
