@@ -17,6 +17,12 @@ internal sealed partial class Easel
     /// </summary>
     public bool HoldsStill { get; set; }
 
+    /// <summary>
+    /// Whether a sprite that moves or turns may be copied from an image made in nearly its pose. Such an image may not be made yet,
+    /// and what stands in for it differs by a fraction of a pixel, so a picture that is kept draws its sprites exactly instead.
+    /// </summary>
+    public bool CopiesPoses { get; set; } = true;
+
     /// <summary>Stretches a sprite over an area; without one, the area is filled.</summary>
     public void Sprite(Sprite? sprite, Rect area, Color color)
     {
@@ -134,6 +140,9 @@ internal sealed partial class Easel
     /// </summary>
     private bool Posed(Raster raster, SKRect target, in SKMatrix toDevice, Color color)
     {
+        if (!CopiesPoses)
+            return false;
+
         var pixels = raster.Pixels;
         var toTarget = SKMatrix.CreateScaleTranslation(target.Width / pixels.Width, target.Height / pixels.Height, target.Left, target.Top);
         if (!Pose.TryOf(raster, toDevice.PreConcat(toTarget), out var pose, out var whole) || _rasters.Posed(raster, pose) is not { } posed)

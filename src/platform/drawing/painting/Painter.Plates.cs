@@ -70,14 +70,14 @@ public sealed partial class Painter
     private void PaintOn(SKCanvas canvas, Rect visible, ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToPixels)
     {
         var before = _easel.Divert(canvas, Matrix3x2.Identity, visible);
-        _plate = (root, rootToPixels);
+        (_plate, _easel.CopiesPoses) = ((root, rootToPixels), false);
         try
         {
             DrawItems(items, Matrix3x2.Identity);
         }
         finally
         {
-            _plate = null;
+            (_plate, _easel.CopiesPoses) = (null, true);
             _easel.Resume(before);
         }
     }
