@@ -27,21 +27,31 @@ public sealed class PlateCacheTests
     }
 
     [Fact]
-    public void A_provisional_image_and_a_look_that_keeps_changing_are_not_kept()
+    public void A_provisional_image_is_not_kept()
+    {
+        using var cache = new PlateCache();
+        Keep(cache, new(1, 1), provisional: true);
+        Assert.Null(cache.Find(new(1, 1)));
+    }
+
+    [Theory]
+    [InlineData(1, "TTTFFT")]
+    [InlineData(2, "TTTTTTFFFFTT")]
+    public void A_look_that_changes_in_three_frames_in_a_row_is_not_kept_until_it_holds_however_often_a_frame_is_drawn(int draws, string expected)
     {
         using var cache = new PlateCache();
         var owner = new object();
-        Keep(cache, new(1, 1), provisional: true);
-        Assert.Null(cache.Find(new(1, 1)));
-
-        var settled = new List<bool>();
+        var settled = "";
         for (var frame = 0; frame < 6; frame++)
         {
-            settled.Add(cache.IsSettled(owner, new(frame < 4 ? frame : 4, 0)));
-            cache.EndFrame();
+            for (var draw = 0; draw < draws; draw++)
+            {
+                settled += cache.IsSettled(owner, new(frame < 4 ? frame : 4, 0), frame) ? "T" : "F";
+                cache.EndFrame();
+            }
         }
 
-        Assert.Equal([true, true, true, false, false, true], settled);
+        Assert.Equal(expected, settled);
     }
 
     private static void Keep(PlateCache cache, PlateKey key, bool provisional = false)

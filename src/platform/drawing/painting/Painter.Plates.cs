@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantor.Platform;
@@ -6,6 +7,9 @@ namespace Vantor.Platform;
 public sealed partial class Painter
 {
     private readonly PlateCache _plates = new();
+
+    /// <summary>The graphics of the plate that is looked at, as <see cref="Reach"/> found them.</summary>
+    private readonly List<Shown> _shown = [];
 
     /// <summary>While a plate is painted: its root, and where that lies on the plate's image.</summary>
     private (SceneObject Root, Matrix3x2 RootToImage)? _plate;
@@ -31,18 +35,20 @@ public sealed partial class Painter
         var rootToDevice = root.ToPlane * planeToScreen * _easel.ScreenToDevice;
         var origin = Vector2.Round(rootToDevice.Translation);
         rootToDevice.Translation = default;
-        if (LookOf(items, root, rootToDevice) is not var (key, pixels))
+        if (Reach(items, root, rootToDevice) is not { } pixels)
         {
             DrawItems(items, planeToScreen);
             return;
         }
 
+        // Out of sight, a plate costs no more than finding where it would be.
         var onDevice = SKRectI.Create(pixels.Left + (int)origin.X, pixels.Top + (int)origin.Y, pixels.Width, pixels.Height);
         var device = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
         if (pixels.IsEmpty || !new Rect(onDevice.Left, onDevice.Top, onDevice.Width, onDevice.Height).Overlaps(device))
             return;
 
-        if (!_plates.IsSettled(canvas, key))
+        var key = LookOf(root, rootToDevice);
+        if (!_plates.IsSettled(canvas, key, Time.Frame))
         {
             DrawAt(items, root, rootToDevice with { Translation = origin });
             return;
@@ -133,13 +139,12 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// A hash of all that a plate shows, and the device pixels that it may touch from its root. None for one that holds a
-    /// figure's parts, or is too large to keep.
+    /// The device pixels that a plate may touch from its root, with each graphic that shows noted for <see cref="LookOf"/>. None
+    /// for one that holds a figure's parts, or is too large to keep.
     /// </summary>
-    private (PlateKey Key, SKRectI Pixels)? LookOf(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice)
+    private SKRectI? Reach(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice)
     {
-        var print = new PlatePrint();
-        print.Add(rootToDevice);
+        _shown.Clear();
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var item in items)
         {
@@ -149,21 +154,37 @@ public sealed partial class Painter
                 continue;
 
             var toDevice = Within(graphic.Object, root) * rootToDevice;
-            print.Add(toDevice);
-            print.Add(item.Opacity);
-            for (var mask = item.Mask; mask is not null; mask = mask.Outer)
-                print.Add((Within(mask.Object, root), mask.Box, mask.CornerRadius));
+            var (area, outline) = (graphic.Area, Running<Outline>(graphic.Object));
 
-            var reach = AddLook(ref print, graphic);
-            var box = graphic.Area.Transformed(toDevice).Grown(Spill + reach * toDevice.X.Length());
+            // An outline reaches out twice its width, and letters may lean or hang a little out of the lines that hold them.
+            var reach = (outline is null ? 0 : 2 * outline.Width) + (graphic is TextGraphic text ? text.Layout.FontSize / 2 : 0);
+            var box = area.Transformed(toDevice).Grown(Spill + reach * toDevice.X.Length());
             (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            _shown.Add(new(graphic, area, toDevice, item.Opacity, item.Mask, outline));
         }
 
         if (min.X > max.X)
-            return (print.ToKey(), SKRectI.Empty);
+            return SKRectI.Empty;
 
         var pixels = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
-        return pixels.Width <= PlateCache.LargestSide && pixels.Height <= PlateCache.LargestSide ? (print.ToKey(), pixels) : null;
+        return pixels.Width <= PlateCache.LargestSide && pixels.Height <= PlateCache.LargestSide ? pixels : null;
+    }
+
+    /// <summary>A hash of all that the graphics that <see cref="Reach"/> last noted show.</summary>
+    private PlateKey LookOf(SceneObject root, in Matrix3x2 rootToDevice)
+    {
+        var print = new PlatePrint();
+        print.Add(rootToDevice);
+        foreach (ref readonly var shown in CollectionsMarshal.AsSpan(_shown))
+        {
+            print.Add(shown.ToDevice);
+            print.Add(shown.Opacity);
+            for (var mask = shown.Mask; mask is not null; mask = mask.Outer)
+                print.Add((Within(mask.Object, root), mask.Box, mask.CornerRadius));
+            AddLook(ref print, shown);
+        }
+
+        return print.ToKey();
     }
 
     /// <summary>As drawing would find it, such as a clear image that only catches the pointer.</summary>
@@ -175,16 +196,13 @@ public sealed partial class Painter
         return tint.A <= 0 || (graphic is Image { Alpha: <= 0 } && Running<MeshEffect>(graphic.Object) is null);
     }
 
-    /// <summary>Adds what a graphic shows, and returns how far, in its own units, it may reach beyond its area.</summary>
-    private static float AddLook(ref PlatePrint print, Graphic graphic)
+    /// <summary>Adds what a graphic shows.</summary>
+    private static void AddLook(ref PlatePrint print, in Shown shown)
     {
-        print.Add((graphic.GetType(), graphic.Area, graphic.Color, graphic.Tint, graphic.Material?.Color));
-        var reach = 0f;
-        if (Running<Outline>(graphic.Object) is { } outline)
-        {
+        var graphic = shown.Graphic;
+        print.Add((graphic.GetType(), shown.Area, graphic.Color, graphic.Tint, graphic.Material?.Color));
+        if (shown.Outline is { } outline)
             print.Add((outline.Color, outline.Width));
-            reach = 2 * outline.Width;
-        }
 
         if (Running<MeshEffect>(graphic.Object) is not null)
         {
@@ -195,17 +213,12 @@ public sealed partial class Painter
         if (graphic.Picture is { } picture)
             print.Add((picture, picture.Name, picture.Size));
 
-        switch (graphic)
-        {
-            case TextGraphic text:
-                // Letters may lean or hang a little out of the lines that hold them.
-                print.Add((text.Layout.Look, text.Box));
-                return reach + text.Layout.FontSize / 2;
-            case Image image:
-                print.Add((image.Kind, image.FillMethod, image.FillOrigin, image.FillAmount));
-                return reach;
-            default:
-                return reach;
-        }
+        if (graphic is TextGraphic text)
+            print.Add((text.Layout.Look, text.Box));
+        else if (graphic is Image image)
+            print.Add((image.Kind, image.FillMethod, image.FillOrigin, image.FillAmount));
     }
+
+    /// <summary>A graphic of a plate that shows, with its area, where that lands on the device, and what it inherits.</summary>
+    private readonly record struct Shown(Graphic Graphic, Rect Area, Matrix3x2 ToDevice, float Opacity, RectMask? Mask, Outline? Outline);
 }

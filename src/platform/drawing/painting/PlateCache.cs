@@ -77,15 +77,20 @@ internal sealed class PlateCache : IDisposable
 
     /// <summary>
     /// Whether the plate of that owner has held its look for long enough to be worth an image: one that changes in every frame,
-    /// such as a bar that fills, would cost more to keep than to draw.
+    /// such as a bar that fills, would cost more to keep than to draw. Frames are the game's, so that drawing one frame twice
+    /// does not make a look that changes in each of them seem to hold.
     /// </summary>
-    public bool IsSettled(object owner, PlateKey key)
+    public bool IsSettled(object owner, PlateKey key, long frame)
     {
         if (!_owners.TryGetValue(owner, out var watch))
-            _owners[owner] = watch = new() { Key = key };
+            _owners[owner] = watch = new() { Key = key, ChangedIn = frame };
 
-        watch.Changes = watch.Key == key ? 0 : watch.LastFrame == _frame - 1 ? watch.Changes + 1 : 1;
-        (watch.Key, watch.LastFrame) = (key, _frame);
+        if (watch.Key != key)
+            (watch.Key, watch.Changes, watch.ChangedIn) = (key, watch.ChangedIn >= frame - 1 ? watch.Changes + 1 : 1, frame);
+        else if (watch.ChangedIn < frame)
+            watch.Changes = 0;
+
+        watch.LastFrame = _frame;
         return watch.Changes < ChangesToUnsettle;
     }
 
@@ -218,10 +223,12 @@ internal sealed class PlateCache : IDisposable
         plate.Image.Dispose();
     }
 
+    /// <summary>An owner's last look, how many frames in a row changed it up to the one it last changed in, and when it was last seen.</summary>
     private sealed class Watch
     {
         public PlateKey Key { get; set; }
         public int Changes { get; set; }
+        public long ChangedIn { get; set; }
         public long LastFrame { get; set; }
     }
 
