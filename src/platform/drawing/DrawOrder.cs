@@ -20,6 +20,7 @@ internal sealed class DrawOrder
     private readonly HashSet<Canvas> _again = [];
     private readonly Dictionary<Canvas, Kept> _kept = [];
     private readonly List<Canvas> _gone = [];
+    private readonly List<float> _opacities = [];
     private readonly Predicate<Sheet> _isStale;
     private long _sheetsFrom = -1;
 
@@ -115,12 +116,13 @@ internal sealed class DrawOrder
         if (KeptFor(canvas) is { } kept)
             items.AddRange(kept);
         else
-            Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, items, out _);
+            Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, new(items, null), out _);
     }
 
     /// <summary>
-    /// What a canvas showed when last asked, if that still holds: nothing under it has changed shape since, and neither opacity
-    /// nor the order of a figure's parts, which may change at any time, plays a part in it. Walks it again otherwise.
+    /// What a canvas showed when last asked, if that still holds: nothing under it has changed shape since, and the order of a
+    /// figure's parts, which may change at any time, plays no part in it. The fades of its opacity groups, which may also change
+    /// at any time, are read again. Walks it again otherwise.
     /// </summary>
     private List<UiItem>? KeptFor(Canvas canvas)
     {
@@ -130,16 +132,37 @@ internal sealed class DrawOrder
 
         var inherited = InheritedFrom(canvas.Object.Parent);
         ref var kept = ref CollectionsMarshal.GetValueRefOrAddDefault(_kept, canvas, out var existed);
-        if (existed && kept.Plain && kept.Inherited == inherited && !world.ChangedAtOrUnder(canvas.Object, kept.Version))
+        if (existed && !kept.SortsParts && kept.Inherited == inherited && !world.ChangedAtOrUnder(canvas.Object, kept.Version))
+        {
+            if (kept.Fades.Groups.Count > 0)
+                Refade(kept.Items, kept.Fades, inherited.Opacity);
             return kept.Items;
+        }
 
         kept.Items ??= [];
         kept.Items.Clear();
-        Collect(canvas.Object, inherited, canvas, kept.Items, out var plain);
-        (kept.Plain, kept.Inherited, kept.Version) = (plain, inherited, world.TreeVersion);
+        kept.Fades ??= new();
+        kept.Fades.Clear();
+        Collect(canvas.Object, inherited, canvas, new(kept.Items, kept.Fades), out var sortsParts);
+        (kept.SortsParts, kept.Inherited, kept.Version) = (sortsParts, inherited, world.TreeVersion);
         if (!existed && _kept.Count > 2 * _sheets.Count + 64)
             ForgetDestroyed();
         return kept.Items;
+    }
+
+    /// <summary>Gives each item the opacity that a walk would give it now, multiplied in the same order.</summary>
+    private void Refade(List<UiItem> items, Fades fades, float inherited)
+    {
+        _opacities.Clear();
+        foreach (var (group, outer) in fades.Groups)
+            _opacities.Add((outer < 0 ? inherited : _opacities[outer]) * group.Alpha);
+
+        var span = CollectionsMarshal.AsSpan(items);
+        for (var i = 0; i < span.Length; i++)
+        {
+            if (fades.Under[i] is >= 0 and var group)
+                span[i] = span[i] with { Opacity = _opacities[group] };
+        }
     }
 
     private void ForgetDestroyed()
@@ -180,12 +203,12 @@ internal sealed class DrawOrder
     private static UiItem Under(OpacityGroup group, in UiItem item) =>
         item with { Opacity = item.Opacity * group.Alpha, TakesPointer = item.TakesPointer && group.BlocksPointer };
 
-    /// <param name="plain">Whether no opacity group or sorting group took part, so that the shape of the tree alone decided it.</param>
-    private static void Collect(SceneObject target, UiItem inherited, Canvas sheet, List<UiItem> items, out bool plain)
+    /// <param name="sortsParts">Whether a sorting group took part, so that the order depends on more than the shape of the tree.</param>
+    private static void Collect(SceneObject target, UiItem inherited, Canvas sheet, Found found, out bool sortsParts)
     {
         RectMask? mask = null;
-        var sortsParts = false;
-        plain = true;
+        var sortsHere = false;
+        sortsParts = false;
         foreach (var component in target.ComponentSpan)
         {
             switch (component)
@@ -194,35 +217,36 @@ internal sealed class DrawOrder
                     return;
                 case OpacityGroup { IsRunning: true } group:
                     inherited = Under(group, inherited);
-                    plain = false;
+                    found = found.Under(group);
                     break;
                 case Raycaster { IsRunning: false }:
                     inherited = inherited with { TakesPointer = false };
                     break;
                 case SortingGroup { IsRunning: true }:
-                    sortsParts = true;
-                    plain = false;
+                    sortsHere = sortsParts = true;
                     break;
-                case RectMask { IsRunning: true } found:
-                    mask = found;
+                case RectMask { IsRunning: true } rectMask:
+                    mask = rectMask;
                     break;
             }
         }
 
+        var items = found.Items;
         var first = items.Count;
         AddVisuals(target, inherited, items);
+        found.Note(items.Count - first);
         if (mask is not null)
             (mask.Outer, inherited) = (inherited.Mask, inherited with { Mask = mask });
         foreach (var child in target.ChildSpan)
         {
             if (child.IsActive)
             {
-                Collect(child, inherited, sheet, items, out var plainChild);
-                plain &= plainChild;
+                Collect(child, inherited, sheet, found, out var childSorts);
+                sortsParts |= childSorts;
             }
         }
 
-        if (sortsParts)
+        if (sortsHere)
             SortParts(CollectionsMarshal.AsSpan(items)[first..]);
     }
 
@@ -253,8 +277,45 @@ internal sealed class DrawOrder
     private struct Kept
     {
         public List<UiItem> Items;
+        public Fades Fades;
         public UiItem Inherited;
         public long Version;
-        public bool Plain;
+        public bool SortsParts;
+    }
+
+    /// <summary>Under which opacity groups of a canvas each of its items lies.</summary>
+    private sealed class Fades
+    {
+        /// <summary>Each group met, with the index of the group it lies under, or -1.</summary>
+        public List<(OpacityGroup Group, int Outer)> Groups { get; } = [];
+
+        /// <summary>For each item, the index of the innermost group it lies under, or -1.</summary>
+        public List<int> Under { get; } = [];
+
+        public void Clear()
+        {
+            Groups.Clear();
+            Under.Clear();
+        }
+    }
+
+    /// <summary>Where a walk puts what it finds: the items, and, if wanted, the fades they lie under, from the group it is in.</summary>
+    private readonly record struct Found(List<UiItem> Items, Fades? Fades, int Group = -1)
+    {
+        public Found Under(OpacityGroup group)
+        {
+            if (Fades is null)
+                return this;
+
+            Fades.Groups.Add((group, Group));
+            return this with { Group = Fades.Groups.Count - 1 };
+        }
+
+        /// <summary>Notes the group of the items just added.</summary>
+        public void Note(int added)
+        {
+            for (var i = 0; i < added && Fades is not null; i++)
+                Fades.Under.Add(Group);
+        }
     }
 }

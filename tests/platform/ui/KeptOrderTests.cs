@@ -1,10 +1,12 @@
 namespace Vantor.Tests;
 
-/// <summary>The shown canvases and their hit lists are kept from frame to frame; they must match what a fresh look would find.</summary>
+/// <summary>
+/// The shown canvases, what they show and their hit lists are kept from frame to frame; they must match what a fresh look would find.
+/// </summary>
 public sealed class KeptOrderTests
 {
     [Fact]
-    public void Whatever_is_done_to_the_tree_the_kept_canvases_and_hit_lists_match_fresh_ones()
+    public void Whatever_is_done_to_the_tree_and_its_fades_the_kept_canvases_contents_and_hit_lists_match_fresh_ones()
     {
         for (var seed = 1; seed <= 40; seed++)
         {
@@ -58,6 +60,30 @@ public sealed class KeptOrderTests
     }
 
     [Fact]
+    public void A_fade_that_changes_under_a_kept_canvas_reaches_what_it_shows_multiplied_in_the_order_of_a_fresh_look()
+    {
+        using var stage = new Stage();
+        var canvas = stage.Add(new Canvas());
+        var outer = new SceneObject("outer", canvas.Object).Add(new OpacityGroup());
+        var inner = new SceneObject("inner", outer.Object).Add(new OpacityGroup());
+        var (faded, plain) = (Box(inner.Object, "faded"), Box(canvas.Object, "plain"));
+        var order = Runtime.Shared<DrawOrder>();
+        order.Contents(canvas);
+        var version = Scene.TreeVersion;
+
+        foreach (var (outerAlpha, innerAlpha) in new[] { (0.1f, 0.7f), (0.3f, 0.9f), (1f, 0f), (0.35f, 0.45f) })
+        {
+            (outer.Alpha, inner.Alpha) = (outerAlpha, innerAlpha);
+            var kept = order.Contents(canvas).ToArray();
+            Assert.Equal(new DrawOrder().Contents(canvas).ToArray(), kept);
+            Assert.Equal(1f * outerAlpha * innerAlpha, kept.Single(item => item.Visual!.Object == faded).Opacity);
+            Assert.Equal(1f, kept.Single(item => item.Visual!.Object == plain).Opacity);
+        }
+
+        Assert.Equal(version, Scene.TreeVersion);
+    }
+
+    [Fact]
     public void A_setting_made_before_attaching_and_a_top_object_taken_under_a_parent_are_noted_where_they_happen()
     {
         using var stage = new Stage();
@@ -77,7 +103,7 @@ public sealed class KeptOrderTests
     private static void Change(
         Stage stage, Random random, List<SceneObject> pool, Template template, SceneObject target, Component? component, bool mayGo)
     {
-        switch (random.Next(20))
+        switch (random.Next(21))
         {
             case 0 when mayGo:
                 target.SetActive(!target.IsActive);
@@ -139,14 +165,23 @@ public sealed class KeptOrderTests
             case 19 when random.Next(4) == 0:
                 stage.Runtime.Open(random.Next(2) == 0 ? "one" : "two");
                 break;
+            case 20 when component is OpacityGroup group:
+                group.Alpha = random.Next(5) / 4f;
+                break;
         }
     }
 
     private static void AssertAsFresh(string when)
     {
-        var kept = Runtime.Shared<DrawOrder>().Canvases().ToArray();
-        var fresh = new DrawOrder().Canvases().ToArray();
+        var (keptOrder, freshOrder) = (Runtime.Shared<DrawOrder>(), new DrawOrder());
+        var kept = keptOrder.Canvases().ToArray();
+        var fresh = freshOrder.Canvases().ToArray();
         Assert.True(kept.SequenceEqual(fresh), $"{when}: canvases {Names(kept)}, afresh {Names(fresh)}");
+        foreach (var sheet in fresh)
+        {
+            var (keptItems, freshItems) = (keptOrder.Contents(sheet.Canvas).ToArray(), freshOrder.Contents(sheet.Canvas).ToArray());
+            Assert.True(keptItems.SequenceEqual(freshItems), $"{when}: {sheet.Canvas} shows {Names(keptItems)}, afresh {Names(freshItems)}");
+        }
 
         var freshTargets = new HitTargets();
         foreach (var sheet in fresh)
