@@ -60,11 +60,24 @@ public sealed partial class Painter
         _easel.Canvas.DrawImage(image, onDevice.Left, onDevice.Top, SKSamplingOptions.Default);
     }
 
+    /// <summary>
+    /// Paints a plate's image with its sprites drawn exactly: one copied from a pose that is not made yet would look a fraction
+    /// of a pixel off for as long as the image is kept.
+    /// </summary>
     private SKImage Paint(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToImage, SKSizeI size, PlateKey key)
     {
         var canvas = _plates.Begin(size);
         var changes = _easel.RasterChanges;
-        PaintOn(canvas, new(0, 0, size.Width, size.Height), items, root, rootToImage);
+        _easel.CopiesPoses = false;
+        try
+        {
+            PaintOn(canvas, new(0, 0, size.Width, size.Height), items, root, rootToImage);
+        }
+        finally
+        {
+            _easel.CopiesPoses = true;
+        }
+
         return _plates.End(key, size, provisional: _easel.RasterChanges != changes);
     }
 
@@ -76,14 +89,14 @@ public sealed partial class Painter
     private void PaintOn(SKCanvas canvas, Rect visible, ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToPixels)
     {
         var before = _easel.Divert(canvas, Matrix3x2.Identity, visible);
-        (_plate, _easel.CopiesPoses) = ((root, rootToPixels), false);
+        _plate = (root, rootToPixels);
         try
         {
             DrawItems(items, Matrix3x2.Identity);
         }
         finally
         {
-            (_plate, _easel.CopiesPoses) = (null, true);
+            _plate = null;
             _easel.Resume(before);
         }
     }
