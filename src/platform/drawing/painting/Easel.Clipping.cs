@@ -7,14 +7,21 @@ internal sealed partial class Easel
 {
     private readonly SKPaint _layer = new();
 
-    public readonly record struct State(int Depth, Rect Visible);
+    /// <param name="Placed">The placed space that the canvas held when saved, and holds again once restored.</param>
+    public readonly record struct State(int Depth, Rect Visible, SKMatrix Placed);
 
-    public State Save() => new(_canvas.Save(), _visible);
+    public State Save()
+    {
+        HoldPlaced();
+        return new(_canvas.Save(), _visible, _placed);
+    }
 
     public void Restore(State state)
     {
         _canvas.RestoreToCount(state.Depth);
         _visible = state.Visible;
+        _placed = state.Placed;
+        (_holdsPlaced, _holdsDevice) = (true, _placed.IsIdentity);
     }
 
     public void Clip(Rect area, float cornerRadius = 0)

@@ -11,6 +11,9 @@ internal sealed partial class Easel
 
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
+    // What the image paint holds, none of its alphas at first.
+    private (int Alpha, SKColorFilter? Filter) _imagePaint = (-1, null);
+
     /// <summary>
     /// Whether what is drawn next has kept still. An upright sprite of it is then put on whole pixels at just the size of its image,
     /// which Skia copies several times faster than an image it must resample.
@@ -40,7 +43,7 @@ internal sealed partial class Easel
 
                 var paint = raster is null ? Tinted(color) : Faded(color);
                 raster ??= _rasters.Get(artwork, PixelsFor(area), trimmed: true);
-                Note((raster.Image.UniqueId, area, color));
+                Note((raster.Id, area, color));
                 _canvas.DrawImage(raster.Image, raster.Within(area.Flipped()), Smooth, paint);
                 break;
             default:
@@ -61,7 +64,7 @@ internal sealed partial class Easel
         var (scale, (left, bottom, right, top)) = (raster.Size.Width / sprite.Size.X, sprite.Border);
         var middle = SKRectI.Round(new(left * scale, top * scale, raster.Size.Width - right * scale, raster.Size.Height - bottom * scale));
         var target = Snapped(area).Transformed(Matrix3x2.CreateScale(scale));
-        Note((raster.Image.UniqueId, area, color));
+        Note((raster.Id, area, color));
         _canvas.Save();
         _canvas.Scale(1 / scale);
         _canvas.DrawImageNinePatch(raster.Image, middle, target.Flipped(), SKFilterMode.Linear, Tinted(color));
@@ -126,11 +129,9 @@ internal sealed partial class Easel
         if (!IsSnapping && !HoldsStill && Posed(raster, target, SKMatrix.Identity, color))
             return true;
 
-        Note((raster.Image.UniqueId, target, color));
-        _canvas.Save();
-        _canvas.ResetMatrix();
+        Hash((raster.Id, target, color));
+        HoldDevice();
         _canvas.DrawImage(raster.Image, target, Smooth, Faded(color));
-        _canvas.Restore();
         return true;
     }
 
@@ -149,11 +150,9 @@ internal sealed partial class Easel
             return false;
 
         var corner = whole + posed.Offset;
-        Note((posed.Id, corner, color));
-        _canvas.Save();
-        _canvas.ResetMatrix();
+        Hash((posed.Id, corner, color));
+        HoldDevice();
         _canvas.DrawImage(posed.Image, corner.X, corner.Y, Smooth, Faded(color));
-        _canvas.Restore();
         return true;
     }
 
@@ -190,18 +189,21 @@ internal sealed partial class Easel
     private static SKColor Opaque(Color color) => color.ToSkia().WithAlpha(byte.MaxValue);
 
     /// <summary>For an image whose tint is baked in.</summary>
-    private SKPaint Faded(Color color)
-    {
-        _image.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
-        _image.ColorFilter = null;
-        return _image;
-    }
+    private SKPaint Faded(Color color) => Image(color.ToSkia().Alpha, null);
 
     private SKPaint Tinted(Color color)
     {
         var tint = color.ToSkia();
-        _image.Color = SKColors.White.WithAlpha(tint.Alpha);
-        _image.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
+        return Image(tint.Alpha, FilterFor(tint.WithAlpha(byte.MaxValue)));
+    }
+
+    /// <summary>The paint for images, told only what it does not hold yet: each setting is a call into Skia.</summary>
+    private SKPaint Image(byte alpha, SKColorFilter? filter)
+    {
+        if (_imagePaint.Alpha != alpha)
+            (_image.Color, _imagePaint.Alpha) = (SKColors.White.WithAlpha(alpha), alpha);
+        if (!ReferenceEquals(_imagePaint.Filter, filter))
+            (_image.ColorFilter, _imagePaint.Filter) = (filter, filter);
         return _image;
     }
 

@@ -30,6 +30,12 @@ internal sealed partial class Easel : IDisposable
     private Matrix3x2 _screenToDevice;
     private Matrix3x2 _toScreen;
     private Matrix3x2 _toDevice;
+
+    // The canvas takes the placed space only when something is drawn in it, and the device's own pixels only for a sprite put
+    // straight on them, so that a run of such sprites sets no matrix at all.
+    private SKMatrix _placed;
+    private bool _holdsPlaced;
+    private bool _holdsDevice;
     private Rect _visible;
     private int _depthAtBegin;
     private HashCode _fingerprint;
@@ -47,8 +53,18 @@ internal sealed partial class Easel : IDisposable
     /// <inheritdoc cref="RasterCache.Changes"/>
     public long RasterChanges => _rasters.Changes;
 
-    /// <summary>The canvas that is drawn on now.</summary>
-    public SKCanvas Canvas => _canvas;
+    /// <summary>The canvas that is drawn on now, set to the present space.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            HoldPlaced();
+
+            // Whoever draws on it may turn its matrix.
+            (_holdsPlaced, _holdsDevice) = (false, false);
+            return _canvas;
+        }
+    }
 
     /// <summary>Device pixels to a unit of the present space, along each of its axes.</summary>
     private Vector2 Scale => new(_toDevice.X.Length(), _toDevice.Y.Length());
@@ -62,6 +78,7 @@ internal sealed partial class Easel : IDisposable
         _screenToDevice = new Matrix3x2(pixelDensity, 0, 0, -pixelDensity, 0, Screen.Height * pixelDensity) * canvas.TotalMatrix.ToMatrix();
         _visible = new(default, Screen.Size);
         _fingerprint = default;
+        Held(canvas);
         Note(background);
         canvas.Clear(background.WithAlpha(1).ToSkia());
     }
@@ -78,19 +95,25 @@ internal sealed partial class Easel : IDisposable
     /// </summary>
     public (SKCanvas, Matrix3x2, Rect) Divert(SKCanvas canvas, in Matrix3x2 screenToDevice, Rect visible)
     {
+        HoldPlaced();
         var before = (_canvas, _screenToDevice, _visible);
         (_canvas, _screenToDevice, _visible) = (canvas, screenToDevice, visible);
+        Held(canvas);
         return before;
     }
 
-    public void Resume((SKCanvas Canvas, Matrix3x2 ScreenToDevice, Rect Visible) before) =>
+    public void Resume((SKCanvas Canvas, Matrix3x2 ScreenToDevice, Rect Visible) before)
+    {
+        HoldPlaced();
         (_canvas, _screenToDevice, _visible) = before;
+        Held(_canvas);
+    }
 
     /// <summary>The device's own pixels, for drawing without a space of ours.</summary>
     public void PlaceOnDevice()
     {
         Note(_screenToDevice);
-        _canvas.SetMatrix(SKMatrix.Identity);
+        (_placed, _holdsPlaced) = (SKMatrix.Identity, _holdsDevice);
     }
 
     /// <summary>Counts in the <see cref="Fingerprint"/> as something drawn.</summary>
@@ -110,8 +133,8 @@ internal sealed partial class Easel : IDisposable
     public void Place(in Matrix3x2 toScreen)
     {
         (_toScreen, _toDevice) = (toScreen, toScreen * _screenToDevice);
-        Note(_toDevice);
-        _canvas.SetMatrix((FlipY * _toDevice).ToSkia());
+        Hash(_toDevice);
+        (_placed, _holdsPlaced) = ((FlipY * _toDevice).ToSkia(), false);
     }
 
     public void Fill(Rect area, Color color)
@@ -124,6 +147,7 @@ internal sealed partial class Easel : IDisposable
     public void Tiles(IReadOnlyList<Rect> tiles, Color color)
     {
         _tile.Color = color.ToSkia();
+        HoldPlaced();
         var visible = _canvas.LocalClipBounds;
         for (var i = 0; i < tiles.Count; i++)
         {
@@ -225,10 +249,44 @@ internal sealed partial class Easel : IDisposable
             owned.Dispose();
     }
 
+    /// <summary>Counts what is drawn next in the placed space, which the canvas then holds.</summary>
     private void Note<T>(T detail)
     {
-        _fingerprint.Add(detail);
-        _piecePrint.Add(detail);
+        Hash(detail);
+        HoldPlaced();
+    }
+
+    private void Hash<T>(T detail)
+    {
+        var hash = detail?.GetHashCode() ?? 0;
+        _fingerprint.Add(hash);
+        _piecePrint.Add(hash);
+    }
+
+    private void HoldPlaced()
+    {
+        if (_holdsPlaced)
+            return;
+
+        _canvas.SetMatrix(_placed);
+        (_holdsPlaced, _holdsDevice) = (true, _placed.IsIdentity);
+    }
+
+    /// <summary>Has the canvas hold the device's own pixels, for a draw that is not in the placed space.</summary>
+    private void HoldDevice()
+    {
+        if (_holdsDevice)
+            return;
+
+        _canvas.ResetMatrix();
+        (_holdsDevice, _holdsPlaced) = (true, _placed.IsIdentity);
+    }
+
+    /// <summary>Takes the matrix that a canvas has now as the placed space.</summary>
+    private void Held(SKCanvas canvas)
+    {
+        _placed = canvas.TotalMatrix;
+        (_holdsPlaced, _holdsDevice) = (true, _placed.IsIdentity);
     }
 
     private Rect Snapped(Rect area)
@@ -246,6 +304,7 @@ internal sealed partial class Easel : IDisposable
     {
         _fingerprint.AddBytes(MemoryMarshal.AsBytes(corners));
         _piecePrint.AddBytes(MemoryMarshal.AsBytes(corners));
+        HoldPlaced();
         _path.MoveTo(corners[0].Flipped());
         foreach (var corner in corners[1..])
             _path.LineTo(corner.Flipped());

@@ -17,8 +17,8 @@ internal sealed class Raster(SKImage image, SKSizeI size, SKRectI ink)
     public long Bytes => 4L * ink.Width * ink.Height;
     public long LastFrame { get; set; }
 
-    /// <summary>Where the image stands among those kept, by when it was last used.</summary>
-    public LinkedListNode<Raster>? InUse { get; set; }
+    /// <summary>When the image was kept, counted in images, to tell apart those last used in the same frame.</summary>
+    public long Made { get; set; }
 
     /// <summary>What the image is kept under.</summary>
     public object? Key { get; set; }

@@ -27,9 +27,10 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     private readonly Dictionary<Look, List<Raster>> _rasters = [];
     private readonly Dictionary<Pose, Raster> _posed = [];
 
-    // The least recently used first, so that dropping one need not look at the others.
-    private readonly LinkedList<Raster> _byUse = [];
+    // Those that may be dropped, gathered only once the budget is outgrown, so that a use costs no more than noting its frame.
+    private readonly List<Raster> _unused = [];
     private long _frame;
+    private long _made;
     private int _pixelsMade;
     private int _posedPixelsMade;
 
@@ -61,7 +62,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     {
         if (_posed.TryGetValue(pose, out var raster))
         {
-            Touch(raster);
+            raster.LastFrame = _frame;
             return raster;
         }
 
@@ -76,9 +77,41 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 
     public void EndFrame()
     {
-        while (Bytes > budgetBytes && _byUse.First?.Value is { } raster && raster.LastFrame < _frame)
+        if (Bytes > budgetBytes)
+            DropUnused();
+
+        (_frame, _pixelsMade, _posedPixelsMade) = (_frame + 1, 0, 0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _posed.Values.Concat(_rasters.Values.SelectMany(list => list)))
+            raster.Image.Dispose();
+        _rasters.Clear();
+        _posed.Clear();
+    }
+
+    /// <summary>The size an artwork is made at to be shown <paramref name="pixels"/> large.</summary>
+    public static SKSizeI Size(ImageArtwork artwork, Vector2 pixels) => artwork.FixedSize ?? Limited(pixels);
+
+    /// <summary>
+    /// Drops those unused for longest, down to a little under the budget so that a cache that is full does not sort all that it
+    /// keeps in every frame. None used in this frame is dropped.
+    /// </summary>
+    private void DropUnused()
+    {
+        foreach (var raster in _posed.Values.Concat(_rasters.Values.SelectMany(list => list)))
         {
-            _byUse.RemoveFirst();
+            if (raster.LastFrame < _frame)
+                _unused.Add(raster);
+        }
+
+        _unused.Sort(static (a, b) => a.LastFrame != b.LastFrame ? a.LastFrame.CompareTo(b.LastFrame) : a.Made.CompareTo(b.Made));
+        foreach (var raster in _unused)
+        {
+            if (Bytes <= budgetBytes - budgetBytes / 8)
+                break;
+
             if (raster.Key is Pose pose)
             {
                 _posed.Remove(pose);
@@ -94,20 +127,8 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
             raster.Image.Dispose();
         }
 
-        (_frame, _pixelsMade, _posedPixelsMade) = (_frame + 1, 0, 0);
+        _unused.Clear();
     }
-
-    public void Dispose()
-    {
-        foreach (var raster in _byUse)
-            raster.Image.Dispose();
-        _rasters.Clear();
-        _posed.Clear();
-        _byUse.Clear();
-    }
-
-    /// <summary>The size an artwork is made at to be shown <paramref name="pixels"/> large.</summary>
-    public static SKSizeI Size(ImageArtwork artwork, Vector2 pixels) => artwork.FixedSize ?? Limited(pixels);
 
     private Raster? Find(Look look, SKSizeI size, bool evenIfNone)
     {
@@ -126,24 +147,14 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         if (raster is null || raster.Size != size)
             Changes++;
         if (raster is not null)
-            Touch(raster);
+            raster.LastFrame = _frame;
         return raster;
     }
 
     private void Keep(Raster raster, object key)
     {
-        (raster.Key, raster.LastFrame, raster.InUse) = (key, _frame, _byUse.AddLast(raster));
+        (raster.Key, raster.LastFrame, raster.Made) = (key, _frame, _made++);
         Bytes += raster.Bytes;
-    }
-
-    private void Touch(Raster raster)
-    {
-        raster.LastFrame = _frame;
-        if (raster.InUse is { } node && node != _byUse.Last)
-        {
-            _byUse.Remove(node);
-            _byUse.AddLast(node);
-        }
     }
 
     private Raster MakePosed(Raster source, in Pose pose)
