@@ -128,18 +128,9 @@ internal sealed class WorldOrder
     {
         if (changes.IsEmpty)
             return true;
+        if (!DrawOrder.Under(changes, _reached, _again))
+            return false;
 
-        _reached.Clear();
-        foreach (var where in changes)
-        {
-            if (where is null)
-                return false;
-
-            where.CollectInChildren(_reached, includeInactive: true);
-        }
-
-        _again.Clear();
-        _again.UnionWith(_reached);
         var gathered = CollectionsMarshal.AsSpan(_gathered);
         var kept = 0;
         foreach (ref var entry in gathered)
