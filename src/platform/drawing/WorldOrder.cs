@@ -77,7 +77,7 @@ internal sealed class WorldOrder
             else if (entry.Group == group)
                 entry.Key = groupKey;
             else
-                (group, groupKey, entry.Key) = (entry.Group, KeyOf(entry.Group), KeyOf(entry.Group));
+                (group, groupKey) = (entry.Group, entry.Key = KeyOf(entry.Group));
 
             entry.Shown = test.Shows(renderer, out entry.LooksNow);
         }
