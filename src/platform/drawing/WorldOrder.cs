@@ -32,16 +32,24 @@ internal interface IRendererTest
 internal record struct LookNote(bool Known, int Hash, long Since, long SeenAt);
 
 /// <summary>
-/// The running renderers that no canvas above them draws, in the order of drawing, kept from frame to frame. Which they are and
-/// what lies above them follows from the shape of the tree alone, so only those at or under a change are looked at again; their
-/// keys are read afresh each time and the last order sorted by them, which they seldom leave.
+/// The running renderers that no canvas above them draws, and the order of drawing them, kept from frame to frame. Which they are
+/// and what lies above them follows from the shape of the tree alone, so only those at or under a change are looked at again;
+/// their keys are read afresh each time and the last order sorted by them, which they seldom leave.
 /// </summary>
 internal sealed class WorldOrder
 {
     /// <summary>Past this many moves in one sort, the rest is left to a full sort.</summary>
     private const int MostMoves = 256;
 
+    /// <summary>Mostly in the order they came into the scene, which is also mostly how they lie in memory, and so quickest to walk.</summary>
     private readonly List<Gathered> _gathered = [];
+
+    /// <summary>Indices into <see cref="_gathered"/>, back to front.</summary>
+    private readonly List<int> _drawn = [];
+    private readonly ByKeys _byKeys;
+
+    /// <summary>Where each of <see cref="_gathered"/> went as some left; -1 for those that left.</summary>
+    private int[] _moved = [];
     private readonly List<Renderer> _reached = [];
     private readonly HashSet<Renderer> _again = [];
 
@@ -50,25 +58,26 @@ internal sealed class WorldOrder
     private World? _world;
     private long _from = -1;
 
+    public WorldOrder() => _byKeys = new(_gathered);
+
     /// <summary>How many renderers have a note of their look, gathered now or not.</summary>
     public int Noted { get; private set; }
 
     /// <summary>
-    /// The renderers, back to front, with their keys read afresh and what a test made of each. The span holds until this is asked
-    /// again.
+    /// Reads the renderers' keys afresh and has a test look at each, and gives the order to draw them in: indices for
+    /// <see cref="At"/>, back to front, which hold until this is asked again.
     /// </summary>
-    public Span<Gathered> Renderers<TTest>(in TTest test) where TTest : struct, IRendererTest
+    public ReadOnlySpan<int> Renderers<TTest>(in TTest test) where TTest : struct, IRendererTest
     {
         var world = Runtime.Current.World;
         if (world != _world || world.IsBuilding || _from < 0 || !world.ChangesSince(_from, out var changes) || !FindAgainUnder(changes))
             FindAll();
 
         (_world, _from) = (world, world.IsBuilding ? -1 : world.TreeVersion);
-        var gathered = CollectionsMarshal.AsSpan(_gathered);
 
         // One walk reads all that is needed of each renderer. The parts of a group lie together, so its key is mostly read once.
         var (group, groupKey) = (default(SortingGroup), default(SortKey));
-        foreach (ref var entry in gathered)
+        foreach (ref var entry in CollectionsMarshal.AsSpan(_gathered))
         {
             var renderer = entry.Renderer;
             entry.Own = SortKey.Of(renderer, renderer.SortingLayer, renderer.SortingOrder);
@@ -82,13 +91,13 @@ internal sealed class WorldOrder
             entry.Shown = test.Shows(renderer, out entry.LooksNow);
         }
 
-        Resort(gathered);
-        return gathered;
+        Resort();
+        return CollectionsMarshal.AsSpan(_drawn);
 
         static SortKey KeyOf(SortingGroup group) => SortKey.Of(group, group.SortingLayer, group.SortingOrder);
     }
 
-    /// <summary>One of the last <see cref="Renderers"/>.</summary>
+    /// <summary>One of the renderers, by an index from <see cref="Renderers"/>.</summary>
     public ref Gathered At(int index) => ref CollectionsMarshal.AsSpan(_gathered)[index];
 
     public void Note(ref Gathered entry, int look, long frame)
@@ -116,6 +125,7 @@ internal sealed class WorldOrder
         foreach (var entry in _gathered)
             SetAside(entry);
         _gathered.Clear();
+        _drawn.Clear();
         foreach (var renderer in Scene.Each<Renderer>())
             Add(renderer);
     }
@@ -132,16 +142,38 @@ internal sealed class WorldOrder
             return false;
 
         var gathered = CollectionsMarshal.AsSpan(_gathered);
+        if (_moved.Length < gathered.Length)
+            _moved = new int[gathered.Length * 2];
+
         var kept = 0;
-        foreach (ref var entry in gathered)
+        for (var i = 0; i < gathered.Length; i++)
         {
+            ref var entry = ref gathered[i];
             if (entry.Renderer.IsDestroyed || (_again.Remove(entry.Renderer) && !IsDrawn(entry.Renderer, out entry.Group)))
+            {
                 SetAside(entry);
-            else
-                gathered[kept++] = entry;
+                _moved[i] = -1;
+                continue;
+            }
+
+            gathered[kept] = entry;
+            _moved[i] = kept++;
         }
 
-        _gathered.RemoveRange(kept, _gathered.Count - kept);
+        if (kept < gathered.Length)
+        {
+            _gathered.RemoveRange(kept, gathered.Length - kept);
+            var drawn = CollectionsMarshal.AsSpan(_drawn);
+            var left = 0;
+            foreach (var i in drawn)
+            {
+                if (_moved[i] >= 0)
+                    drawn[left++] = _moved[i];
+            }
+
+            _drawn.RemoveRange(left, drawn.Length - left);
+        }
+
         foreach (var renderer in _again)
             Add(renderer);
         return true;
@@ -155,6 +187,7 @@ internal sealed class WorldOrder
         var entry = new Gathered(renderer, group);
         if (_setAside.Remove(renderer, out var look))
             entry.Look = look;
+        _drawn.Add(_gathered.Count);
         _gathered.Add(entry);
     }
 
@@ -186,25 +219,31 @@ internal sealed class WorldOrder
     }
 
     /// <summary>Sorts by insertion from the last order. Keys never tie, as each ends in an age, so this ends where a full sort would.</summary>
-    private static void Resort(Span<Gathered> gathered)
+    private void Resort()
     {
+        var drawn = CollectionsMarshal.AsSpan(_drawn);
         var moves = 0;
-        for (var next = 1; next < gathered.Length; next++)
+        for (var next = 1; next < drawn.Length; next++)
         {
-            if (gathered[next].CompareTo(gathered[next - 1]) >= 0)
+            if (_byKeys.Compare(drawn[next], drawn[next - 1]) >= 0)
                 continue;
 
-            var entry = gathered[next];
+            var index = drawn[next];
             var i = next;
-            for (; i > 0 && entry.CompareTo(gathered[i - 1]) < 0; i--)
-                gathered[i] = gathered[i - 1];
-            gathered[i] = entry;
+            for (; i > 0 && _byKeys.Compare(index, drawn[i - 1]) < 0; i--)
+                drawn[i] = drawn[i - 1];
+            drawn[i] = index;
             moves += next - i;
             if (moves > MostMoves)
             {
-                gathered.Sort();
+                drawn.Sort(_byKeys);
                 return;
             }
         }
+    }
+
+    private sealed class ByKeys(List<Gathered> gathered) : IComparer<int>
+    {
+        public int Compare(int x, int y) => CollectionsMarshal.AsSpan(gathered)[x].CompareTo(CollectionsMarshal.AsSpan(gathered)[y]);
     }
 }

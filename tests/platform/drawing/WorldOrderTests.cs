@@ -26,7 +26,7 @@ public sealed class WorldOrderTests
                 if (random.Next(4) == 0)
                     stage.Frames();
                 if (random.Next(2) == 0)
-                    Assert.True(Keys(order.Renderers(new Everything())).SequenceEqual(Fresh()), $"seed {seed}, step {step}");
+                    Assert.True(Keys(order).SequenceEqual(Fresh()), $"seed {seed}, step {step}");
             }
         }
     }
@@ -162,11 +162,11 @@ public sealed class WorldOrderTests
         return found.ConvertAll(static entry => (entry.Renderer, entry.Group, entry.Key, entry.Own));
     }
 
-    private static List<(Renderer, SortingGroup?, SortKey, SortKey)> Keys(Span<Gathered> gathered)
+    private static List<(Renderer, SortingGroup?, SortKey, SortKey)> Keys(WorldOrder order)
     {
         List<(Renderer, SortingGroup?, SortKey, SortKey)> keys = [];
-        foreach (var entry in gathered)
-            keys.Add((entry.Renderer, entry.Group, entry.Key, entry.Own));
+        foreach (var i in order.Renderers(new Everything()))
+            keys.Add((order.At(i).Renderer, order.At(i).Group, order.At(i).Key, order.At(i).Own));
         return keys;
     }
 

@@ -6,7 +6,7 @@ namespace Vantor.Platform;
 /// <summary>A renderer or canvas of the world, with its place in the order of drawing.</summary>
 /// <param name="Key">That of its sorting group, or else its own.</param>
 /// <param name="Anchor">Where it stands as a card in a perspective view: its group, its root canvas or itself.</param>
-/// <param name="Gathered">Where a renderer is in <see cref="WorldOrder.Renderers"/>; -1 for a canvas.</param>
+/// <param name="Gathered">A renderer's index for <see cref="WorldOrder.At"/>; -1 for a canvas.</param>
 internal readonly record struct WorldItem(SortKey Key, SortKey KeyInGroup, Component Visual, SceneObject Anchor, int Gathered = -1)
     : IComparable<WorldItem>
 {
@@ -113,11 +113,10 @@ public sealed partial class Painter
     /// <param name="notesLooks">Whether <see cref="Settled"/> is to see how the renderers look.</param>
     private void Gather(Camera camera, in Matrix3x2 planeToScreen, ReadOnlySpan<Sheet> sheets, bool notesLooks)
     {
-        var renderers = _order.Renderers(new OnScreen(_easel, planeToScreen, camera.IsOrthographic, notesLooks));
         var next = 0;
-        for (var i = 0; i < renderers.Length; i++)
+        foreach (var i in _order.Renderers(new OnScreen(_easel, planeToScreen, camera.IsOrthographic, notesLooks)))
         {
-            ref readonly var entry = ref renderers[i];
+            ref readonly var entry = ref _order.At(i);
             if (!entry.Shown)
                 continue;
 
