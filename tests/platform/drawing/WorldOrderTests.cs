@@ -179,6 +179,10 @@ public sealed class WorldOrderTests
 
     private readonly struct Everything : IRendererTest
     {
-        public bool Shows(Renderer renderer, out int look) => (look = 0) == 0;
+        public bool Shows(Renderer renderer, out int look)
+        {
+            look = 0;
+            return true;
+        }
     }
 }
