@@ -56,21 +56,30 @@ internal sealed class DrawOrder
     {
         if (changes.IsEmpty)
             return true;
+        if (!Under(changes, _reached, _again))
+            return false;
 
-        _reached.Clear();
+        _sheets.RemoveAll(_isStale);
+        foreach (var canvas in _again)
+            AddIfShown(canvas);
+        return true;
+    }
+
+    /// <summary>Every component of a kind at or under some changes to the tree, once each; false where a change may be anywhere.</summary>
+    /// <param name="reached">A list of the caller's to walk with.</param>
+    internal static bool Under<T>(ReadOnlySpan<SceneObject?> changes, List<T> reached, HashSet<T> found) where T : class
+    {
+        reached.Clear();
         foreach (var where in changes)
         {
             if (where is null)
                 return false;
 
-            where.CollectInChildren(_reached, includeInactive: true);
+            where.CollectInChildren(reached, includeInactive: true);
         }
 
-        _again.Clear();
-        _again.UnionWith(_reached);
-        _sheets.RemoveAll(_isStale);
-        foreach (var canvas in _again)
-            AddIfShown(canvas);
+        found.Clear();
+        found.UnionWith(reached);
         return true;
     }
 

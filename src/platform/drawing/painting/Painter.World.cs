@@ -6,7 +6,9 @@ namespace Vantor.Platform;
 /// <summary>A renderer or canvas of the world, with its place in the order of drawing.</summary>
 /// <param name="Key">That of its sorting group, or else its own.</param>
 /// <param name="Anchor">Where it stands as a card in a perspective view: its group, its root canvas or itself.</param>
-internal readonly record struct WorldItem(SortKey Key, SortKey KeyInGroup, Component Visual, SceneObject Anchor) : IComparable<WorldItem>
+/// <param name="Gathered">A renderer's index for <see cref="WorldOrder.At"/>; -1 for a canvas.</param>
+internal readonly record struct WorldItem(SortKey Key, SortKey KeyInGroup, Component Visual, SceneObject Anchor, int Gathered = -1)
+    : IComparable<WorldItem>
 {
     public int CompareTo(WorldItem other) =>
         Key.CompareTo(other.Key) is not 0 and var order ? order : KeyInGroup.CompareTo(other.KeyInGroup);
@@ -32,10 +34,12 @@ public sealed partial class Painter
     private readonly List<Rect> _liveBounds = [];
     private readonly SceneryTiles _scenery = new();
 
-    /// <summary>Each renderer's last look, and the frame since which it has not changed.</summary>
-    private readonly Dictionary<Component, (int Look, long Since)> _looks = [];
-    private readonly List<Component> _gone = [];
+    /// <summary>The renderers in order, each with its last look and the frame since which that has not changed.</summary>
+    private readonly WorldOrder _order = new();
     private long _frame;
+
+    /// <summary>Which of <see cref="_world"/> is being drawn.</summary>
+    private int _drawing;
 
     /// <summary>What the scenery of the last frame that recorded it looked like, and the rasters' changes before it.</summary>
     private (int? Look, long RasterChanges) _lastScenery;
@@ -56,7 +60,7 @@ public sealed partial class Painter
         var toDevice = _easel.ScreenToDevice;
         if (!camera.IsOrthographic || toDevice is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(toDevice, out var fromDevice))
         {
-            Gather(camera, planeToScreen, sheets);
+            Gather(camera, planeToScreen, sheets, notesLooks: false);
             DrawItems(camera, planeToScreen, settled: false);
             return;
         }
@@ -71,7 +75,7 @@ public sealed partial class Painter
         var coverOnScreen = new Rect(cover.Left + offset.X, cover.Top + offset.Y, cover.Width, cover.Height).Transformed(fromDevice);
 
         var before = _easel.Divert(_easel.Canvas, toDevice, coverOnScreen);
-        Gather(camera, planeToScreen, sheets);
+        Gather(camera, planeToScreen, sheets, notesLooks: true);
         _easel.Resume(before);
 
         var look = Settled(planeToScreen * toDevice);
@@ -97,27 +101,41 @@ public sealed partial class Painter
         }
 
         foreach (var i in CollectionsMarshal.AsSpan(_liveItems))
+        {
+            _drawing = i;
             DrawItem(_world[i].Visual, planeToScreen, settled: true);
+        }
 
         _easel.HoldsStill = false;
     }
 
-    private void Gather(Camera camera, in Matrix3x2 planeToScreen, ReadOnlySpan<Sheet> sheets)
+    /// <summary>Merges the shown renderers with the canvases of the world, both already in order.</summary>
+    /// <param name="notesLooks">Whether <see cref="Settled"/> is to see how the renderers look.</param>
+    private void Gather(Camera camera, in Matrix3x2 planeToScreen, ReadOnlySpan<Sheet> sheets, bool notesLooks)
     {
-        foreach (var renderer in Scene.Each<Renderer>())
+        var next = 0;
+        foreach (var i in _order.Renderers(new OnScreen(_easel, planeToScreen, camera.IsOrthographic, notesLooks)))
         {
-            if (renderer is { IsRunning: true, Alpha: > 0 }
-                && (!camera.IsOrthographic || _easel.Shows(renderer.Area, renderer.ToPlane * planeToScreen)))
-                Gather(renderer);
+            ref readonly var entry = ref _order.At(i);
+            if (!entry.Shown)
+                continue;
+
+            var item = new WorldItem(entry.Key, entry.Own, entry.Renderer, entry.Group?.Object ?? entry.Renderer.Object, i);
+            for (; next < sheets.Length && SheetItem(sheets[next]).CompareTo(item) < 0; next++)
+                AddSheet(sheets[next]);
+            _world.Add(item);
         }
 
-        foreach (var sheet in sheets)
-        {
-            if (!sheet.Key.IsOverlay)
-                _world.Add(new(sheet.Key, default, sheet.Canvas, sheet.Root.Object));
-        }
+        for (; next < sheets.Length; next++)
+            AddSheet(sheets[next]);
+    }
 
-        _world.Sort();
+    private static WorldItem SheetItem(in Sheet sheet) => new(sheet.Key, default, sheet.Canvas, sheet.Root.Object);
+
+    private void AddSheet(in Sheet sheet)
+    {
+        if (!sheet.Key.IsOverlay)
+            _world.Add(SheetItem(sheet));
     }
 
     /// <param name="settled">Whether <see cref="Settled"/> has seen this frame's items, and so knows which keep still.</param>
@@ -129,8 +147,8 @@ public sealed partial class Painter
             return;
         }
 
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world))
-            DrawItem(item.Visual, planeToScreen, settled);
+        for (_drawing = 0; _drawing < _world.Count; _drawing++)
+            DrawItem(_world[_drawing].Visual, planeToScreen, settled);
 
         _easel.HoldsStill = false;
     }
@@ -145,7 +163,23 @@ public sealed partial class Painter
             DrawFlat(visual, planeToScreen, Color.White);
     }
 
-    private bool KeepsStill(Component visual) => visual is Renderer && _looks[visual].Since <= _frame - FramesToSettle;
+    private bool KeepsStill(Component visual) =>
+        visual is Renderer && _order.At(ItemOf(visual).Gathered).Look.Since <= _frame - FramesToSettle;
+
+    /// <summary>The item being drawn, which is found at once where the caller has said which it is.</summary>
+    private WorldItem ItemOf(Component visual)
+    {
+        if (_drawing < _world.Count && _world[_drawing].Visual == visual)
+            return _world[_drawing];
+
+        foreach (var item in _world)
+        {
+            if (item.Visual == visual)
+                return item;
+        }
+
+        throw new InvalidOperationException($"{visual} is not in this frame's world.");
+    }
 
     /// <summary>
     /// Splits the world's items into those that have kept their look long enough to be kept in tiles and those drawn afresh, and
@@ -172,12 +206,14 @@ public sealed partial class Painter
                 continue;
             }
 
-            var look = HashCode.Combine(renderer.ToPlane, renderer.Color, (renderer as SpriteView)?.Sprite, renderer.Area);
-            ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(_looks, visual, out var existed);
-            if (!existed || known.Look != look)
-                known = (look, _frame);
+            ref var entry = ref _order.At(world[i].Gathered);
+            var look = entry.LooksNow;
+            if (entry.Look is not { Known: true } known || known.Hash != look)
+                _order.Note(ref entry, look, _frame);
+            else
+                entry.Look.SeenAt = _frame;
 
-            var still = !anywhere && known.Since <= _frame - FramesToSettle;
+            var still = !anywhere && entry.Look.Since <= _frame - FramesToSettle;
             if (!anywhere && (!still || _liveBounds.Count > 0))
             {
                 var bounds = renderer.Area.Transformed(renderer.ToPlane * planeToDevice).Grown(Spill);
@@ -199,8 +235,8 @@ public sealed partial class Painter
             plain &= renderer is SpriteView { MaskInteraction: MaskInteraction.None };
         }
 
-        if (_looks.Count > 2 * world.Length + 64)
-            ForgetUnseen();
+        if (_order.Noted > 2 * world.Length + 64)
+            _order.ForgetAllBut(_frame);
         return plain ? scenery.ToHashCode() : null;
     }
 
@@ -213,22 +249,6 @@ public sealed partial class Painter
         }
 
         return false;
-    }
-
-    private void ForgetUnseen()
-    {
-        foreach (var item in _world)
-            _gone.Add(item.Visual);
-        var seen = _gone.ToHashSet();
-        _gone.Clear();
-        foreach (var visual in _looks.Keys)
-        {
-            if (!seen.Contains(visual))
-                _gone.Add(visual);
-        }
-
-        _gone.ForEach(visual => _looks.Remove(visual));
-        _gone.Clear();
     }
 
     /// <summary>Records the still items in tile space, and has the tiles that they changed painted again.</summary>
@@ -250,26 +270,6 @@ public sealed partial class Painter
         _easel.HoldsStill = false;
         _easel.Resume(before);
         _scenery.End(_easel, offset);
-    }
-
-    /// <summary>Lists a renderer with its outermost group, unless a canvas above it is to draw it.</summary>
-    private void Gather(Renderer renderer)
-    {
-        SortingGroup? group = null;
-        for (var above = renderer.Object; above is not null; above = above.Parent)
-        {
-            foreach (var component in above.ComponentSpan)
-            {
-                if (component is Canvas)
-                    return;
-                if (component is SortingGroup { IsRunning: true } found)
-                    group = found;
-            }
-        }
-
-        var own = SortKey.Of(renderer, renderer.SortingLayer, renderer.SortingOrder);
-        var key = group is null ? own : SortKey.Of(group, group.SortingLayer, group.SortingOrder);
-        _world.Add(new(key, own, renderer, group?.Object ?? renderer.Object));
     }
 
     private void DrawFlat(Component visual, in Matrix3x2 planeToScreen, Color light)
@@ -325,5 +325,24 @@ public sealed partial class Painter
     {
         _easel.Place(Matrix3x2.CreateScale(1 / sprite.PixelsPerUnit) * toScreen);
         _easel.Sprite(sprite, new(-sprite.Size * sprite.Pivot, sprite.Size), color);
+    }
+
+    /// <summary>Running and not clear; in a flat view, also on the screen.</summary>
+    private readonly record struct OnScreen(Easel Easel, Matrix3x2 PlaneToScreen, bool Culls, bool NotesLooks) : IRendererTest
+    {
+        public bool Shows(Renderer renderer, out int look)
+        {
+            look = 0;
+            if (renderer is not { IsRunning: true, Alpha: > 0 })
+                return false;
+
+            var toPlane = renderer.ToPlane;
+            if (Culls && !Easel.Shows(renderer.Area, toPlane * PlaneToScreen))
+                return false;
+
+            if (NotesLooks)
+                look = HashCode.Combine(toPlane, renderer.Color, (renderer as SpriteView)?.Sprite, renderer.Area);
+            return true;
+        }
     }
 }
