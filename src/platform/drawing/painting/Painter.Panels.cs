@@ -22,9 +22,6 @@ public sealed partial class Painter
 
     private readonly PlateCache _panels = new();
 
-    /// <summary>The device pixels of all but the ground of the panel last looked at.</summary>
-    private readonly List<SKRectI> _onGround = [];
-
     /// <summary>Looks whose image, blended as one, would differ from the panel drawn straight away.</summary>
     private readonly HashSet<PlateKey> _loose = [];
     private readonly ConditionalWeakTable<SceneObject, PanelWatch> _panelWatches = new();
@@ -34,6 +31,10 @@ public sealed partial class Painter
 
     /// <summary>Where panels are painted, each at its very place on the device: the same drawing moved by a whole pixel may differ.</summary>
     private SKSurface? _panelScratch;
+
+    /// <summary>Where an image is tried against the panel that it stands for.</summary>
+    private SKSurface? _panelTrial;
+    private SKImage? _noise;
 
     /// <summary>
     /// Whether the panels of the interface are kept as images from frame to frame. If not, each is drawn afresh in every frame,
@@ -132,21 +133,23 @@ public sealed partial class Painter
     /// <summary>Paints a panel and keeps its image, or none if that would not show the same pixels.</summary>
     private SKImage? PaintPanel(ReadOnlySpan<UiItem> run, PlateKey key, SKRectI pixels)
     {
-        if (_panelScratch is not { } scratch || scratch.Canvas.DeviceClipBounds is var had && (had.Right < pixels.Right || had.Bottom < pixels.Bottom))
-        {
-            var size = _panelScratch?.Canvas.DeviceClipBounds ?? default;
-            _panelScratch?.Dispose();
-            var info = new SKImageInfo(Math.Max(size.Right, pixels.Right), Math.Max(size.Bottom, pixels.Bottom), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            _panelScratch = scratch = SKSurface.Create(info);
-        }
-
-        var canvas = scratch.Canvas;
+        var canvas = Surface(ref _panelScratch, pixels).Canvas;
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Clear(SKColors.Transparent);
         var changes = _easel.RasterChanges;
+        Paint(canvas, run);
+        canvas.RestoreToCount(1);
+        _panelScratch!.Draw(_panels.Begin(pixels.Size), -pixels.Left, -pixels.Top, _copy);
+        var image = _panels.End(key, pixels.Size, provisional: _easel.RasterChanges != changes);
+        return BlendsAsDrawn(run, image, pixels) ? image : null;
+    }
+
+    /// <summary>Draws a panel's graphics on another canvas, each at its very place on the device.</summary>
+    private void Paint(SKCanvas canvas, ReadOnlySpan<UiItem> run)
+    {
         var before = _easel.Divert(canvas, _easel.ScreenToDevice, new(default, Screen.Size));
         try
         {
@@ -155,39 +158,67 @@ public sealed partial class Painter
         finally
         {
             _easel.Resume(before);
-            canvas.RestoreToCount(1);
         }
+    }
 
-        if (!IsOnSolidGround(scratch))
-            return null;
+    /// <summary>A surface that reaches at least to the far corner of those pixels.</summary>
+    private static SKSurface Surface(ref SKSurface? kept, SKRectI pixels)
+    {
+        var had = kept?.Canvas.DeviceClipBounds ?? default;
+        if (kept is not null && had.Right >= pixels.Right && had.Bottom >= pixels.Bottom)
+            return kept;
 
-        scratch.Draw(_panels.Begin(pixels.Size), -pixels.Left, -pixels.Top, _copy);
-        return _panels.End(key, pixels.Size, provisional: _easel.RasterChanges != changes);
+        kept?.Dispose();
+        var info = new SKImageInfo(Math.Max(had.Right, pixels.Right), Math.Max(had.Bottom, pixels.Bottom), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        return kept = SKSurface.Create(info);
     }
 
     /// <summary>
-    /// Whether all that was painted over the panel's ground lies on pixels that hide what is under them. Where two graphics that
-    /// let light through meet, the image blended as one rounds otherwise than the two blended in turn.
+    /// Whether the image, blended as one, comes out as the panel drawn straight away, tried on a ground of mixed colours. Where
+    /// two graphics that let light through meet, the image rounds otherwise than the two blended in turn.
     /// </summary>
-    private bool IsOnSolidGround(SKSurface scratch)
+    private bool BlendsAsDrawn(ReadOnlySpan<UiItem> run, SKImage image, SKRectI pixels)
     {
-        using var pixels = scratch.PeekPixels();
-        var bytes = pixels.GetPixelSpan();
-        var (width, height) = (pixels.Width, pixels.Height);
-        foreach (var box in _onGround)
+        var (scratch, trial) = (_panelScratch!, Surface(ref _panelTrial, pixels));
+        var noise = Noise(scratch.Canvas.DeviceClipBounds);
+        foreach (var surface in (ReadOnlySpan<SKSurface>)[scratch, trial])
         {
-            for (var y = Math.Max(box.Top, 0); y < Math.Min(box.Bottom, height); y++)
-            {
-                var row = bytes.Slice(y * pixels.RowBytes, width * 4);
-                for (var x = Math.Max(box.Left, 0); x < Math.Min(box.Right, width); x++)
-                {
-                    if (row[(4 * x) + 3] != byte.MaxValue)
-                        return false;
-                }
-            }
+            surface.Canvas.Save();
+            surface.Canvas.ClipRect(pixels);
+            surface.Canvas.DrawImage(noise, 0, 0, SKSamplingOptions.Default, _copy);
+        }
+
+        trial.Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        trial.Canvas.Restore();
+        Paint(scratch.Canvas, run);
+        scratch.Canvas.Restore();
+        using var drawn = scratch.PeekPixels();
+        using var blended = trial.PeekPixels();
+        for (var y = Math.Max(pixels.Top, 0); y < pixels.Bottom; y++)
+        {
+            var (left, width) = (Math.Max(pixels.Left, 0) * 4, (pixels.Right - Math.Max(pixels.Left, 0)) * 4);
+            if (!drawn.GetPixelSpan().Slice((y * drawn.RowBytes) + left, width).SequenceEqual(blended.GetPixelSpan().Slice((y * blended.RowBytes) + left, width)))
+                return false;
         }
 
         return true;
+    }
+
+    /// <summary>Opaque pixels of every colour, the same each time.</summary>
+    private SKImage Noise(SKRectI size)
+    {
+        if (_noise is { } kept && kept.Width >= size.Right && kept.Height >= size.Bottom)
+            return kept;
+
+        _noise?.Dispose();
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Right, size.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var random = new Random(1);
+        var bytes = bitmap.GetPixelSpan();
+        random.NextBytes(bytes);
+        for (var i = 3; i < bytes.Length; i += 4)
+            bytes[i] = byte.MaxValue;
+        bitmap.SetImmutable();
+        return _noise = SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>
@@ -200,7 +231,6 @@ public sealed partial class Painter
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var shown = 0;
         var (masked, clip) = (default(RectMask), default(Rect));
-        _onGround.Clear();
         foreach (ref readonly var item in run)
         {
             if (item.Visual is not Graphic graphic)
@@ -231,8 +261,6 @@ public sealed partial class Painter
             print.Add(toDevice);
             print.Add(item.Opacity);
             (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
-            if (shown > 1)
-                _onGround.Add(new((int)MathF.Floor(box.X), (int)MathF.Floor(box.Y), (int)MathF.Ceiling(box.Max.X), (int)MathF.Ceiling(box.Max.Y)));
         }
 
         if (shown == 0)
@@ -273,6 +301,8 @@ public sealed partial class Painter
         _panels.Dispose();
         _copy.Dispose();
         _panelScratch?.Dispose();
+        _panelTrial?.Dispose();
+        _noise?.Dispose();
     }
 
     private static Rect Overlap(Rect a, Rect b)
