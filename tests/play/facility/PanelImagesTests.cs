@@ -43,4 +43,29 @@ public sealed class PanelImagesTests
         // Most panels are put down again from the images they already have.
         Assert.InRange(painted, 1, shown / 5);
     }
+
+    /// <summary>The hotbar's slots stand on a ground that lets light through, so blended as one image they would round otherwise.</summary>
+    [Fact]
+    public void The_storeroom_looks_the_same_with_kept_panels_as_without_where_slots_stand_on_a_ground_that_lets_light_through()
+    {
+        using var game = Playthrough.Start(scene: "storeroom");
+        using var kept = new Painter();
+        using var fresh = new Painter { KeepsPanels = false };
+        var info = new SKImageInfo((int)Screen.Width, (int)Screen.Height);
+        using var withImages = SKSurface.Create(info);
+        using var without = SKSurface.Create(info);
+        var (mismatches, shown) = (new List<string>(), 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            kept.Draw(withImages.Canvas);
+            fresh.Draw(without.Canvas);
+            shown += kept.Panels.Shown;
+            if (FramePixels.Differences(withImages, without) is { Count: > 0 } differ)
+                mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
+        }
+
+        Assert.Empty(mismatches);
+        Assert.NotEqual(0, shown);
+    }
 }
