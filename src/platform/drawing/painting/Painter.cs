@@ -14,6 +14,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>What each overlay shows, gathered once a frame for both <see cref="HideTheWorld"/> and drawing.</summary>
     private readonly List<List<UiItem>> _overlays = [];
 
+    /// <summary>The root of each overlay's canvas, in the same order.</summary>
+    private readonly List<SceneObject> _overlayRoots = [];
+
     // Chinese text at a few sizes overruns Skia's small default, and would be rasterised anew in every frame.
     public Painter() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
@@ -35,8 +38,8 @@ public sealed partial class Painter : IDisposable
                 DrawWorld(camera, sheets);
 
             _easel.SnapsToPixels = true;
-            foreach (var items in overlays)
-                DrawItems(CollectionsMarshal.AsSpan(items), Matrix3x2.Identity);
+            for (var i = 0; i < overlays.Length; i++)
+                DrawOverlay(CollectionsMarshal.AsSpan(overlays[i]), _overlayRoots[i]);
 
             DrawLabels();
         }
@@ -44,6 +47,7 @@ public sealed partial class Painter : IDisposable
         {
             _easel.End();
             _plates.EndFrame();
+            _panels.EndFrame();
             foreach (var items in overlays)
                 items.Clear();
         }
@@ -54,6 +58,7 @@ public sealed partial class Painter : IDisposable
         _easel.Dispose();
         _scenery.Dispose();
         _plates.Dispose();
+        DisposePanels();
         _labelLayouts.ForEach(static layout => layout.Dispose());
     }
 
@@ -67,7 +72,12 @@ public sealed partial class Painter : IDisposable
                 continue;
 
             if (count == _overlays.Count)
+            {
                 _overlays.Add([]);
+                _overlayRoots.Add(sheet.Canvas.Object);
+            }
+
+            _overlayRoots[count] = sheet.Canvas.Object;
             Runtime.Shared<DrawOrder>().Contents(sheet.Canvas, _overlays[count++]);
         }
 

@@ -1,0 +1,320 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Vantor.Platform;
+
+// The interface over the world, each panel kept as an image of what it shows.
+public sealed partial class Painter
+{
+    /// <summary>A panel whose look changes in this many frames in a row is drawn straight away until its look holds.</summary>
+    private const int ChangesToUnsettle = 3;
+
+    /// <summary>A look that holds for longer than this many frames has settled.</summary>
+    private const int HoldingFrames = 2;
+
+    /// <summary>How deep under a canvas's root a panel that keeps changing is split into parts.</summary>
+    private const int DeepestPanel = 4;
+
+    private const int LargestPanelSide = 4096;
+
+    /// <summary>Looks that would not come out as drawn straight away are forgotten past so many.</summary>
+    private const int MostLooseLooks = 256;
+
+    private readonly PlateCache _panels = new();
+
+    /// <summary>Looks whose image, blended as one, would differ from the panel drawn straight away.</summary>
+    private readonly HashSet<PlateKey> _loose = [];
+    private readonly ConditionalWeakTable<SceneObject, PanelWatch> _panelWatches = new();
+
+    // Copies a panel's pixels as they are.
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>Where panels are painted, each at its very place on the device: the same drawing moved by a whole pixel may differ.</summary>
+    private SKSurface? _panelScratch;
+
+    /// <summary>Where an image is tried against the panel that it stands for.</summary>
+    private SKSurface? _panelTrial;
+    private SKImage? _noise;
+
+    /// <summary>
+    /// Whether the panels of the interface are kept as images from frame to frame. If not, each is drawn afresh in every frame,
+    /// to the same pixels.
+    /// </summary>
+    public bool KeepsPanels { get => _panels.Keeps; set => _panels.Keeps = value; }
+
+    /// <summary>How many panels the last frame painted, and how many it showed from an image, painted or kept.</summary>
+    public (int Painted, int Shown) Panels => (_panels.Painted, _panels.Shown);
+
+    /// <summary>
+    /// Draws an overlay canvas a panel at a time: all that stands under one child of one of its layers. A panel whose look holds
+    /// is put down from the image kept for that look. One whose look keeps changing is drawn a part at a time in the same way,
+    /// so that a blinking sign keeps the rest of its panel from being painted anew in every frame.
+    /// </summary>
+    private void DrawOverlay(ReadOnlySpan<UiItem> items, SceneObject root, int depth = 2)
+    {
+        var start = 0;
+        while (start < items.Length)
+        {
+            var panel = PanelOf(items[start], root, depth);
+            var end = start + 1;
+            while (end < items.Length && PanelOf(items[end], root, depth) == panel)
+                end++;
+
+            var run = items[start..end];
+            if (panel is null || !DrawPanelKept(run, panel))
+            {
+                if (panel is not null && run.Length > 1 && depth < DeepestPanel)
+                    DrawOverlay(run, root, depth + 1);
+                else
+                    DrawItems(run, Matrix3x2.Identity);
+            }
+
+            start = end;
+        }
+    }
+
+    /// <summary>The object that many steps under the canvas's root that holds an item, or the deepest one above the item.</summary>
+    private static SceneObject? PanelOf(in UiItem item, SceneObject root, int depth)
+    {
+        if (item.Visual is not Component visual)
+            return null;
+
+        var (steps, panel) = (0, visual.Object);
+        for (var step = visual.Object; step is not null; step = step.Parent)
+        {
+            if (step == root)
+                return steps == 0 ? null : panel;
+            if (++steps > depth)
+                panel = panel.Parent!;
+        }
+
+        return null;
+    }
+
+    private bool DrawPanelKept(ReadOnlySpan<UiItem> run, SceneObject panel)
+    {
+        if (!KeepsPanels || PanelLook(run) is not var (key, pixels) || !IsSettled(panel, key) || _loose.Contains(key))
+            return false;
+        if (pixels.IsEmpty)
+            return true;
+
+        var image = _panels.Find(key) ?? PaintPanel(run, key, pixels);
+        if (image is null)
+        {
+            if (_loose.Count == MostLooseLooks)
+                _loose.Clear();
+            _loose.Add(key);
+            return false;
+        }
+
+        _easel.PlaceOnDevice();
+        _easel.NoteDrawn((key, pixels.Left, pixels.Top));
+        _easel.Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a panel has held its look for long enough to be worth an image: one that changes in every frame, such as a sign
+    /// that blinks, would cost more to keep than to draw. Counted in the game's frames, so that a frame drawn twice does not
+    /// pass for one in which nothing changed.
+    /// </summary>
+    private bool IsSettled(SceneObject panel, PlateKey key)
+    {
+        var watch = _panelWatches.GetOrCreateValue(panel);
+        var frame = Time.Frame;
+        if (watch.Key != key)
+            (watch.Key, watch.Changes, watch.ChangedAt) = (key, frame - watch.ChangedAt <= HoldingFrames ? watch.Changes + 1 : 1, frame);
+        else if (frame - watch.ChangedAt > HoldingFrames)
+            watch.Changes = 0;
+
+        return watch.Changes < ChangesToUnsettle;
+    }
+
+    /// <summary>Paints a panel and keeps its image, or none if that would not show the same pixels.</summary>
+    private SKImage? PaintPanel(ReadOnlySpan<UiItem> run, PlateKey key, SKRectI pixels)
+    {
+        var canvas = Surface(ref _panelScratch, pixels).Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Save();
+        canvas.ClipRect(pixels);
+        canvas.Clear(SKColors.Transparent);
+        var changes = _easel.RasterChanges;
+        Paint(canvas, run);
+        canvas.RestoreToCount(1);
+        _panelScratch!.Draw(_panels.Begin(pixels.Size), -pixels.Left, -pixels.Top, _copy);
+        var image = _panels.End(key, pixels.Size, provisional: _easel.RasterChanges != changes);
+        return BlendsAsDrawn(run, image, pixels) ? image : null;
+    }
+
+    /// <summary>Draws a panel's graphics on another canvas, each at its very place on the device.</summary>
+    private void Paint(SKCanvas canvas, ReadOnlySpan<UiItem> run)
+    {
+        var before = _easel.Divert(canvas, _easel.ScreenToDevice, new(default, Screen.Size));
+        try
+        {
+            DrawItems(run, Matrix3x2.Identity);
+        }
+        finally
+        {
+            _easel.Resume(before);
+        }
+    }
+
+    /// <summary>A surface that reaches at least to the far corner of those pixels.</summary>
+    private static SKSurface Surface(ref SKSurface? kept, SKRectI pixels)
+    {
+        var had = kept?.Canvas.DeviceClipBounds ?? default;
+        if (kept is not null && had.Right >= pixels.Right && had.Bottom >= pixels.Bottom)
+            return kept;
+
+        kept?.Dispose();
+        var info = new SKImageInfo(Math.Max(had.Right, pixels.Right), Math.Max(had.Bottom, pixels.Bottom), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        return kept = SKSurface.Create(info);
+    }
+
+    /// <summary>
+    /// Whether the image, blended as one, comes out as the panel drawn straight away, tried on a ground of mixed colours. Where
+    /// two graphics that let light through meet, the image rounds otherwise than the two blended in turn.
+    /// </summary>
+    private bool BlendsAsDrawn(ReadOnlySpan<UiItem> run, SKImage image, SKRectI pixels)
+    {
+        var (scratch, trial) = (_panelScratch!, Surface(ref _panelTrial, pixels));
+        var noise = Noise(scratch.Canvas.DeviceClipBounds);
+        foreach (var surface in (ReadOnlySpan<SKSurface>)[scratch, trial])
+        {
+            surface.Canvas.Save();
+            surface.Canvas.ClipRect(pixels);
+            surface.Canvas.DrawImage(noise, 0, 0, SKSamplingOptions.Default, _copy);
+        }
+
+        trial.Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        trial.Canvas.Restore();
+        Paint(scratch.Canvas, run);
+        scratch.Canvas.Restore();
+        using var drawn = scratch.PeekPixels();
+        using var blended = trial.PeekPixels();
+        for (var y = Math.Max(pixels.Top, 0); y < pixels.Bottom; y++)
+        {
+            var (left, width) = (Math.Max(pixels.Left, 0) * 4, (pixels.Right - Math.Max(pixels.Left, 0)) * 4);
+            if (!drawn.GetPixelSpan().Slice((y * drawn.RowBytes) + left, width).SequenceEqual(blended.GetPixelSpan().Slice((y * blended.RowBytes) + left, width)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Opaque pixels of every colour, the same each time.</summary>
+    private SKImage Noise(SKRectI size)
+    {
+        if (_noise is { } kept && kept.Width >= size.Right && kept.Height >= size.Bottom)
+            return kept;
+
+        _noise?.Dispose();
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Right, size.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var random = new Random(1);
+        var bytes = bitmap.GetPixelSpan();
+        random.NextBytes(bytes);
+        for (var i = 3; i < bytes.Length; i += 4)
+            bytes[i] = byte.MaxValue;
+        bitmap.SetImmutable();
+        return _noise = SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>
+    /// A hash of all that a panel shows, and the device pixels that it may touch. None for one that holds a figure's parts, and
+    /// for a lone graphic, which is put down as cheaply as its image would be.
+    /// </summary>
+    private (PlateKey Key, SKRectI Pixels)? PanelLook(ReadOnlySpan<UiItem> run)
+    {
+        var print = new PlatePrint();
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var shown = 0;
+        var (masked, clip) = (default(RectMask), default(Rect));
+        foreach (ref readonly var item in run)
+        {
+            if (item.Visual is not Graphic graphic)
+                return null;
+            if (item.Opacity <= 0 || ShowsNothing(graphic, item.Opacity))
+                continue;
+
+            var toDevice = graphic.Object.ToPlane * _easel.ScreenToDevice;
+            var box = graphic.Area.Transformed(toDevice).Grown(Spill + ReachOf(graphic) * toDevice.X.Length());
+            if (item.Mask is not null)
+            {
+                if (item.Mask != masked)
+                    (masked, clip) = (item.Mask, ClipOf(item.Mask));
+
+                // Clipped away by its masks.
+                if ((box = Overlap(box, clip)) is not { Width: > 0, Height: > 0 })
+                    continue;
+            }
+
+            // Drawn apart and blended as one, what lies on the panel's ground comes out as it would drawn straight away only
+            // where that ground hides what is under it.
+            if (shown++ == 0 && !IsOpaque(graphic, item.Opacity))
+                return null;
+
+            AddLook(ref print, graphic);
+            for (var mask = item.Mask; mask is not null; mask = mask.Outer)
+                print.Add((mask.Box, mask.Object.ToPlane, mask.CornerRadius));
+            print.Add(toDevice);
+            print.Add(item.Opacity);
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        }
+
+        if (shown == 0)
+            return (print.ToKey(), SKRectI.Empty);
+        if (shown == 1)
+            return null;
+
+        var pixels = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+        return pixels.Width <= LargestPanelSide && pixels.Height <= LargestPanelSide ? (print.ToKey(), pixels) : null;
+    }
+
+    /// <summary>The device pixels that a mask and those around it let through, and those its edge may half cover.</summary>
+    private Rect ClipOf(RectMask mask)
+    {
+        var clip = new Rect(new Vector2(float.MinValue / 2), new Vector2(float.MaxValue));
+        for (var step = mask; step is not null; step = step.Outer)
+            clip = Overlap(clip, step.Box.Transformed(step.Object.ToPlane * _easel.ScreenToDevice).Grown(1));
+        return clip;
+    }
+
+    /// <summary>How far, in its own units, a graphic may reach beyond its area, as <see cref="AddLook"/> finds it.</summary>
+    private static float ReachOf(Graphic graphic)
+    {
+        var reach = Running<Outline>(graphic.Object) is { } outline ? 2 * outline.Width : 0;
+        return graphic is TextGraphic text ? reach + text.Layout.FontSize / 2 : reach;
+    }
+
+    private static bool IsOpaque(Graphic graphic, float opacity)
+    {
+        var tint = graphic.Tint.Faded(opacity);
+        if (graphic.Material is { } material && material.Color != graphic.Color)
+            tint *= material.Color;
+        return graphic is Image && graphic.Alpha * tint.A >= 1 && Running<MeshEffect>(graphic.Object) is null;
+    }
+
+    private void DisposePanels()
+    {
+        _panels.Dispose();
+        _copy.Dispose();
+        _panelScratch?.Dispose();
+        _panelTrial?.Dispose();
+        _noise?.Dispose();
+    }
+
+    private static Rect Overlap(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return new(min, Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero));
+    }
+
+    private sealed class PanelWatch
+    {
+        public PlateKey Key { get; set; }
+        public int Changes { get; set; }
+        public int ChangedAt { get; set; } = int.MinValue / 2;
+    }
+}
