@@ -255,7 +255,7 @@ public sealed partial class Painter
             if (shown++ == 0 && !IsOpaque(graphic, item.Opacity))
                 return null;
 
-            AddLook(ref print, graphic);
+            AddLook(ref print, new Shown(graphic, graphic.Area, toDevice, item.Opacity, item.Mask, Running<Outline>(graphic.Object)));
             for (var mask = item.Mask; mask is not null; mask = mask.Outer)
                 print.Add((mask.Box, mask.Object.ToPlane, mask.CornerRadius));
             print.Add(toDevice);
