@@ -16,7 +16,7 @@ public sealed class SceneryTilesTests
         using var withTiles = SKSurface.Create(info);
         using var without = SKSurface.Create(info);
         var camera = Camera.Main!;
-        var (mismatches, painted) = (new List<string>(), 0);
+        var (mismatches, painted, exact) = (new List<string>(), 0, 0);
         for (var frame = 0; frame < 600; frame++)
         {
             var phase = frame / 100;
@@ -30,11 +30,16 @@ public sealed class SceneryTilesTests
             tiled.Draw(withTiles.Canvas);
             fresh.Draw(without.Canvas);
             painted += tiled.TilesPainted;
-            if (FramePixels.Differences(withTiles, without) is { Count: > 0 } differ)
+            var differ = FramePixels.Differences(withTiles, tiled, without, fresh);
+            exact += differ.StandIns == 0 ? 1 : 0;
+            if (differ.Count > 0)
                 mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
         }
 
         Assert.Empty(mismatches);
+
+        // Images stand in only while the first frames or a zoom want many made at once: most frames are compared in full.
+        Assert.InRange(exact, 300, 600);
 
         // Most frames paint no tile at all.
         Assert.InRange(painted, 1, 400);

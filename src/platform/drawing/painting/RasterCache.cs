@@ -39,6 +39,9 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     /// <summary>Grows whenever an image is made, or another stands in for the one asked for.</summary>
     public long Changes { get; private set; }
 
+    /// <summary>Grows whenever what is handed out stands in for what was asked: another size, the plain one, or no pose.</summary>
+    public long StandIns { get; private set; }
+
     /// <summary>Rounds a scale up to a power of the square root of two.</summary>
     public static float Step(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.01f) / 2);
 
@@ -67,7 +70,10 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         }
 
         if (_frame > 0 && (_pixelsMade >= PixelsPerFrame || _posedPixelsMade >= PosedPixelsPerFrame))
+        {
+            StandIns++;
             return null;
+        }
 
         raster = MakePosed(source, pose);
         _posed.Add(pose, raster);
@@ -145,7 +151,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         }
 
         if (raster is null || raster.Size != size)
-            Changes++;
+            (Changes, StandIns) = (Changes + 1, StandIns + 1);
         if (raster is not null)
             raster.LastFrame = _frame;
         return raster;
