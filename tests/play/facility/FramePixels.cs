@@ -20,12 +20,13 @@ internal static class FramePixels
     }
 
     /// <summary>
-    /// How many pixels differ, and by how much at most in any channel, outside where either painter drew a sprite from what stood
-    /// in for its image (two painters that made their images in another order may differ there), and how many such places there are.
+    /// How many pixels differ, and by how much at most in any channel, outside where one painter drew a sprite from what stood in
+    /// for its image and the other did not draw the same there (two painters that made their images in another order may differ
+    /// there), and how many such places there are.
     /// </summary>
     public static (int Count, int Most, int StandIns) Differences(SKSurface a, Painter onA, SKSurface b, Painter onB)
     {
-        var apart = onA.StandIns.Concat(onB.StandIns).ToList();
+        var apart = Unmatched(onA.StandIns, onB.StandIns).Concat(Unmatched(onB.StandIns, onA.StandIns)).ToList();
         using var left = a.Snapshot();
         using var right = b.Snapshot();
         using var one = left.PeekPixels();
@@ -44,6 +45,20 @@ internal static class FramePixels
         }
 
         return (count, most, apart.Count);
+    }
+
+    /// <summary>Where <paramref name="these"/> drew a stand-in that <paramref name="others"/> did not draw in the same place.</summary>
+    private static IEnumerable<SKRectI> Unmatched(
+        IReadOnlyList<(SKRectI Where, int What)> these, IReadOnlyList<(SKRectI Where, int What)> others)
+    {
+        var left = others.CountBy(standIn => standIn).ToDictionary();
+        foreach (var standIn in these)
+        {
+            if (left.GetValueOrDefault(standIn) is > 0 and var count)
+                left[standIn] = count - 1;
+            else
+                yield return standIn.Where;
+        }
     }
 
     private static bool Within(IReadOnlyList<SKRectI> rects, int x, int y)

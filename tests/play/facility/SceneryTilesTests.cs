@@ -16,7 +16,7 @@ public sealed class SceneryTilesTests
         using var withTiles = SKSurface.Create(info);
         using var without = SKSurface.Create(info);
         var camera = Camera.Main!;
-        var (mismatches, painted, exact) = (new List<string>(), 0, 0);
+        var (mismatches, painted, apart) = (new List<string>(), 0, 0);
         for (var frame = 0; frame < 600; frame++)
         {
             var phase = frame / 100;
@@ -31,15 +31,15 @@ public sealed class SceneryTilesTests
             fresh.Draw(without.Canvas);
             painted += tiled.TilesPainted;
             var differ = FramePixels.Differences(withTiles, tiled, without, fresh);
-            exact += differ.StandIns == 0 ? 1 : 0;
+            apart += differ.StandIns;
             if (differ.Count > 0)
                 mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
         }
 
         Assert.Empty(mismatches);
 
-        // Images stand in only while the first frames or a zoom want many made at once: most frames are compared in full.
-        Assert.InRange(exact, 300, 600);
+        // Where one stood in, the other mostly drew the same stand-in, so that nearly every pixel is compared.
+        Assert.InRange(apart, 0, 10);
 
         // Most frames paint no tile at all.
         Assert.InRange(painted, 1, 400);

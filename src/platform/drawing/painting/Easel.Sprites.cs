@@ -10,7 +10,7 @@ internal sealed partial class Easel
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    private readonly List<SKRectI> _standIns = [];
+    private readonly List<(SKRectI Where, int What)> _standIns = [];
 
     // What the image paint holds, none of its alphas at first.
     private (int Alpha, SKColorFilter? Filter) _imagePaint = (-1, null);
@@ -28,24 +28,24 @@ internal sealed partial class Easel
     public bool CopiesPoses { get; set; } = true;
 
     /// <summary>
-    /// Where on the device this frame drew a sprite from what stood in for its image. Two painters that made their images in another
-    /// order differ there, and only there.
+    /// Where on the device this frame drew a sprite from what stood in for its image, and a hash of what stood in. Two painters that
+    /// made their images in another order may differ there, and only there.
     /// </summary>
-    public IReadOnlyList<SKRectI> StandIns => _standIns;
+    public IReadOnlyList<(SKRectI Where, int What)> StandIns => _standIns;
 
     /// <summary>Stretches a sprite over an area; without one, the area is filled.</summary>
     public void Sprite(Sprite? sprite, Rect area, Color color)
     {
-        var standIns = _rasters.StandIns;
+        _rasters.TakeStandIns();
         SpriteOf(sprite, area, color);
-        NoteStandIn(standIns, area);
+        NoteStandIn(area);
     }
 
     public void Sliced(Sprite? sprite, Rect area, Color color)
     {
-        var standIns = _rasters.StandIns;
+        _rasters.TakeStandIns();
         SlicedOf(sprite, area, color);
-        NoteStandIn(standIns, area);
+        NoteStandIn(area);
     }
 
     private void SpriteOf(Sprite? sprite, Rect area, Color color)
@@ -118,15 +118,16 @@ internal sealed partial class Easel
     /// Notes where a sprite went on the device if something stood in while it was drawn, with a pixel to spare for its smoothed
     /// edges. What is drawn on a kept picture is left out: standing in there would be a fault of the picture's own.
     /// </summary>
-    private void NoteStandIn(long standInsBefore, Rect area)
+    private void NoteStandIn(Rect area)
     {
-        if (_rasters.StandIns == standInsBefore || _canvas != _device)
+        if (_rasters.TakeStandIns() is not { Count: > 0 } standIns || _canvas != _device)
             return;
 
         var onDevice = area.Transformed(_toDevice);
-        _standIns.Add(new SKRectI(
+        var where = new SKRectI(
             (int)MathF.Floor(onDevice.X) - 1, (int)MathF.Floor(onDevice.Y) - 1,
-            (int)MathF.Ceiling(onDevice.Max.X) + 1, (int)MathF.Ceiling(onDevice.Max.Y) + 1));
+            (int)MathF.Ceiling(onDevice.Max.X) + 1, (int)MathF.Ceiling(onDevice.Max.Y) + 1);
+        _standIns.Add((where, standIns.GetHashCode()));
     }
 
     private static float Fitted(float radius, Rect area) => Maths.Clamp(radius, 0, MathF.Min(area.Width, area.Height) / 2);

@@ -21,7 +21,7 @@ public sealed partial class Painter : IDisposable
     public int Fingerprint => _easel.Fingerprint;
 
     /// <inheritdoc cref="Easel.StandIns"/>
-    public IReadOnlyList<SKRectI> StandIns => _easel.StandIns;
+    public IReadOnlyList<(SKRectI Where, int What)> StandIns => _easel.StandIns;
 
     /// <summary>Draws the world, the overlay canvases and the label overlay.</summary>
     /// <param name="pixelDensity">The canvas's pixels to one of the <see cref="Screen"/>'s.</param>
