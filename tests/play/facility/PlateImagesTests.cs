@@ -19,7 +19,7 @@ public sealed class PlateImagesTests
         using var withImages = SKSurface.Create(info);
         using var without = SKSurface.Create(info);
         var camera = Camera.Main!;
-        var (mismatches, painted, shown, freshPainted, bare) = (new List<string>(), 0, 0, 0, 0);
+        var (mismatches, painted, shown, freshPainted, bare, apart) = (new List<string>(), 0, 0, 0, 0, 0);
         for (var frame = 0; frame < 500; frame++)
         {
             var phase = frame / 100;
@@ -37,12 +37,17 @@ public sealed class PlateImagesTests
             fresh.Draw(without.Canvas);
             (painted, shown, freshPainted) = (painted + kept.Plates.Painted, shown + kept.Plates.Shown, freshPainted + fresh.Plates.Painted);
             bare += kept.Plates.Shown == 0 ? 1 : 0;
-            if (FramePixels.Differences(withImages, without) is { Count: > 0 } differ)
+            var differ = FramePixels.Differences(withImages, kept, without, fresh);
+            apart += differ.StandIns;
+            if (differ.Count > 0)
                 mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
         }
 
         Assert.Empty(mismatches);
         Assert.Equal(shown, freshPainted);
+
+        // Where one stood in, the other mostly drew the same stand-in, so that nearly every pixel is compared.
+        Assert.InRange(apart, 0, 10);
 
         // Every frame shows the plates in sight as plates, moving figures in front of the scenery or not.
         Assert.Equal(0, bare);

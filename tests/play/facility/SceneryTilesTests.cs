@@ -16,7 +16,7 @@ public sealed class SceneryTilesTests
         using var withTiles = SKSurface.Create(info);
         using var without = SKSurface.Create(info);
         var camera = Camera.Main!;
-        var (mismatches, painted) = (new List<string>(), 0);
+        var (mismatches, painted, apart) = (new List<string>(), 0, 0);
         for (var frame = 0; frame < 600; frame++)
         {
             var phase = frame / 100;
@@ -30,11 +30,16 @@ public sealed class SceneryTilesTests
             tiled.Draw(withTiles.Canvas);
             fresh.Draw(without.Canvas);
             painted += tiled.TilesPainted;
-            if (FramePixels.Differences(withTiles, without) is { Count: > 0 } differ)
+            var differ = FramePixels.Differences(withTiles, tiled, without, fresh);
+            apart += differ.StandIns;
+            if (differ.Count > 0)
                 mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
         }
 
         Assert.Empty(mismatches);
+
+        // Where one stood in, the other mostly drew the same stand-in, so that nearly every pixel is compared.
+        Assert.InRange(apart, 0, 10);
 
         // Most frames paint no tile at all.
         Assert.InRange(painted, 1, 400);

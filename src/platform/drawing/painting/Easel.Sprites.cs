@@ -10,6 +10,7 @@ internal sealed partial class Easel
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly List<(SKRectI Where, int What)> _standIns = [];
 
     // What the image paint holds, none of its alphas at first.
     private (int Alpha, SKColorFilter? Filter) _imagePaint = (-1, null);
@@ -26,8 +27,28 @@ internal sealed partial class Easel
     /// </summary>
     public bool CopiesPoses { get; set; } = true;
 
+    /// <summary>
+    /// Where on the device this frame drew a sprite from what stood in for its image, and a hash of what stood in. Two painters that
+    /// made their images in another order may differ there, and only there.
+    /// </summary>
+    public IReadOnlyList<(SKRectI Where, int What)> StandIns => _standIns;
+
     /// <summary>Stretches a sprite over an area; without one, the area is filled.</summary>
     public void Sprite(Sprite? sprite, Rect area, Color color)
+    {
+        _rasters.TakeStandIns();
+        SpriteOf(sprite, area, color);
+        NoteStandIn(area);
+    }
+
+    public void Sliced(Sprite? sprite, Rect area, Color color)
+    {
+        _rasters.TakeStandIns();
+        SlicedOf(sprite, area, color);
+        NoteStandIn(area);
+    }
+
+    private void SpriteOf(Sprite? sprite, Rect area, Color color)
     {
         switch (sprite?.Artwork)
         {
@@ -52,11 +73,11 @@ internal sealed partial class Easel
         }
     }
 
-    public void Sliced(Sprite? sprite, Rect area, Color color)
+    private void SlicedOf(Sprite? sprite, Rect area, Color color)
     {
         if (sprite?.Artwork is not ImageArtwork artwork || sprite.Border == default)
         {
-            Sprite(sprite, area, color);
+            SpriteOf(sprite, area, color);
             return;
         }
 
@@ -91,6 +112,22 @@ internal sealed partial class Easel
     {
         var radius = sprite?.Artwork is BoxArtwork { Radius: > 0 } box ? box.Radius + width : 0;
         Border(Snapped(area.Grown(width)), radius, width, color);
+    }
+
+    /// <summary>
+    /// Notes where a sprite went on the device if something stood in while it was drawn, with a pixel to spare for its smoothed
+    /// edges. What is drawn on a kept picture is left out: standing in there would be a fault of the picture's own.
+    /// </summary>
+    private void NoteStandIn(Rect area)
+    {
+        if (_rasters.TakeStandIns() is not { Count: > 0 } standIns || _canvas != _device)
+            return;
+
+        var onDevice = area.Transformed(_toDevice);
+        var where = new SKRectI(
+            (int)MathF.Floor(onDevice.X) - 1, (int)MathF.Floor(onDevice.Y) - 1,
+            (int)MathF.Ceiling(onDevice.Max.X) + 1, (int)MathF.Ceiling(onDevice.Max.Y) + 1);
+        _standIns.Add((where, standIns.GetHashCode()));
     }
 
     private static float Fitted(float radius, Rect area) => Maths.Clamp(radius, 0, MathF.Min(area.Width, area.Height) / 2);

@@ -27,6 +27,9 @@ internal sealed partial class Easel : IDisposable
     private readonly SKPathBuilder _path = new();
 
     private SKCanvas _canvas = null!;
+
+    /// <summary>The canvas that <see cref="Begin"/> was given, as against one that a picture to be kept is painted on.</summary>
+    private SKCanvas _device = null!;
     private Matrix3x2 _screenToDevice;
     private Matrix3x2 _toScreen;
     private Matrix3x2 _toDevice;
@@ -73,7 +76,8 @@ internal sealed partial class Easel : IDisposable
 
     public void Begin(SKCanvas canvas, float pixelDensity, Color background)
     {
-        _canvas = canvas;
+        (_canvas, _device) = (canvas, canvas);
+        _standIns.Clear();
         _depthAtBegin = canvas.Save();
         _screenToDevice = new Matrix3x2(pixelDensity, 0, 0, -pixelDensity, 0, Screen.Height * pixelDensity) * canvas.TotalMatrix.ToMatrix();
         _visible = new(default, Screen.Size);

@@ -23,6 +23,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Stays the same from one drawing to the next for as long as the picture does.</summary>
     public int Fingerprint => _easel.Fingerprint;
 
+    /// <inheritdoc cref="Easel.StandIns"/>
+    public IReadOnlyList<(SKRectI Where, int What)> StandIns => _easel.StandIns;
+
     /// <summary>Draws the world, the overlay canvases and the label overlay.</summary>
     /// <param name="pixelDensity">The canvas's pixels to one of the <see cref="Screen"/>'s.</param>
     public void Draw(SKCanvas canvas, float pixelDensity = 1)

@@ -34,10 +34,14 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     private int _pixelsMade;
     private int _posedPixelsMade;
 
+    // What stood in for what was asked since they were last taken: another size, the plain one, or no pose.
+    private (int Count, int Sizes) _standIns;
+
     public long Bytes { get; private set; }
 
     /// <summary>Grows whenever an image is made, or another stands in for the one asked for.</summary>
     public long Changes { get; private set; }
+
 
     /// <summary>Rounds a scale up to a power of the square root of two.</summary>
     public static float Step(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.01f) / 2);
@@ -67,12 +71,26 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         }
 
         if (_frame > 0 && (_pixelsMade >= PixelsPerFrame || _posedPixelsMade >= PosedPixelsPerFrame))
+        {
+            StoodIn(default);
             return null;
+        }
 
         raster = MakePosed(source, pose);
         _posed.Add(pose, raster);
         Keep(raster, pose);
         return raster;
+    }
+
+    /// <summary>
+    /// How many times an image stood in for the one asked since the last call, and a hash of the sizes that stood in: drawn from
+    /// images of the same sizes, an artwork looks the same.
+    /// </summary>
+    public (int Count, int Sizes) TakeStandIns()
+    {
+        var taken = _standIns;
+        _standIns = default;
+        return taken;
     }
 
     public void EndFrame()
@@ -145,11 +163,17 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         }
 
         if (raster is null || raster.Size != size)
+        {
             Changes++;
+            StoodIn(raster?.Size ?? new(-1, -1));
+        }
+
         if (raster is not null)
             raster.LastFrame = _frame;
         return raster;
     }
+
+    private void StoodIn(SKSizeI size) => _standIns = (_standIns.Count + 1, HashCode.Combine(_standIns.Sizes, size));
 
     private void Keep(Raster raster, object key)
     {
