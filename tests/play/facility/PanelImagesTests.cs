@@ -34,7 +34,7 @@ public sealed class PanelImagesTests
             fresh.Draw(without.Canvas);
             (painted, shown) = (painted + kept.Panels.Painted, shown + kept.Panels.Shown);
             Assert.Equal(0, fresh.Panels.Shown);
-            if (FramePixels.Differences(withImages, without) is { Count: > 0 } differ)
+            if (FramePixels.Differences(withImages, kept, without, fresh) is { Count: > 0 } differ)
                 mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
         }
 
@@ -61,7 +61,7 @@ public sealed class PanelImagesTests
             kept.Draw(withImages.Canvas);
             fresh.Draw(without.Canvas);
             shown += kept.Panels.Shown;
-            if (FramePixels.Differences(withImages, without) is { Count: > 0 } differ)
+            if (FramePixels.Differences(withImages, kept, without, fresh) is { Count: > 0 } differ)
                 mismatches.Add($"frame {frame}: {differ.Count} pixels, at most {differ.Most}");
         }
 
