@@ -151,7 +151,8 @@ internal sealed class WorldOrder
             ref var entry = ref gathered[i];
             if (entry.Renderer.IsDestroyed || (_again.Remove(entry.Renderer) && !IsDrawn(entry.Renderer, out entry.Group)))
             {
-                SetAside(entry);
+                if (!entry.Renderer.IsDestroyed)
+                    SetAside(entry);
                 _moved[i] = -1;
                 continue;
             }

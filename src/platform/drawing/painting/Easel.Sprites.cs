@@ -28,8 +28,8 @@ internal sealed partial class Easel
     public bool CopiesPoses { get; set; } = true;
 
     /// <summary>
-    /// Where on the device this frame drew a sprite from what stood in for its image, and a hash of what stood in. Two painters that
-    /// made their images in another order may differ there, and only there.
+    /// Where on the device this frame drew a sprite, plain or sliced, from what stood in for its image, and a hash of what stood in.
+    /// Two painters that made their images in another order may differ there. Meshes and patterns are not counted.
     /// </summary>
     public IReadOnlyList<(SKRectI Where, int What)> StandIns => _standIns;
 

@@ -77,7 +77,7 @@ public sealed partial class Painter : IDisposable
             if (count == _overlays.Count)
             {
                 _overlays.Add([]);
-                _overlayRoots.Add(sheet.Canvas.Object);
+                _overlayRoots.Add(null!);
             }
 
             _overlayRoots[count] = sheet.Canvas.Object;

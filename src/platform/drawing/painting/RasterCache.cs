@@ -42,7 +42,6 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     /// <summary>Grows whenever an image is made, or another stands in for the one asked for.</summary>
     public long Changes { get; private set; }
 
-
     /// <summary>Rounds a scale up to a power of the square root of two.</summary>
     public static float Step(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.01f) / 2);
 
