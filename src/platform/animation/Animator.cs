@@ -11,7 +11,9 @@ public sealed class Animator : Component
     public float StartPhase;
 
     private readonly Dictionary<string, AnimatedPart?> _parts = [];
+    private readonly List<AnimatedPart> _bound = [];
     private readonly Dictionary<AnimationClip, AnimatedPart?[]> _moved = [];
+    private readonly Dictionary<AnimationClip, AnimatedPart?[]> _flipped = [];
     private readonly Dictionary<string, float> _parameters = [];
     private AnimationClip? _previous;
     private float _previousTime;
@@ -76,10 +78,17 @@ public sealed class Animator : Component
         Pose(Current, NormalizedTime, 1 - fading);
 
         var phase = Current.Phase(NormalizedTime);
-        foreach (var (part, frames) in Current.FlipBooks)
-            Part(part)?.Show(frames[Math.Min((int)(phase * frames.Length), frames.Length - 1)]);
-        foreach (var part in _parts.Values)
-            part?.Apply();
+        var books = Current.FlipBooks;
+        var flipped = FlippedBy(Current);
+        for (var i = 0; i < flipped.Length; i++)
+        {
+            var frames = books[i].Frames;
+            flipped[i]?.Show(frames[Math.Min((int)(phase * frames.Length), frames.Length - 1)]);
+        }
+
+        // In the order in which they were bound, as a walk of the lookup would go.
+        foreach (var part in _bound)
+            part.Apply();
     }
 
     private void Pose(AnimationClip clip, float normalizedTime, float weight)
@@ -101,7 +110,23 @@ public sealed class Animator : Component
         return parts;
     }
 
-    private AnimatedPart? Part(string name) => _parts.TryGetValue(name, out var part) ? part : _parts[name] = Bind(name);
+    private AnimatedPart?[] FlippedBy(AnimationClip clip)
+    {
+        if (!_flipped.TryGetValue(clip, out var parts) || parts.Length != clip.FlipBooks.Count)
+            _flipped[clip] = parts = [.. clip.FlipBooks.Select(book => Part(book.Part))];
+        return parts;
+    }
+
+    private AnimatedPart? Part(string name)
+    {
+        if (_parts.TryGetValue(name, out var part))
+            return part;
+
+        _parts[name] = part = Bind(name);
+        if (part is not null)
+            _bound.Add(part);
+        return part;
+    }
 
     private AnimatedPart? Bind(string name) => Object.Tree().FirstOrDefault(found => found.Name == name) is { } target ? new(target) : null;
 

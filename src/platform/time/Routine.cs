@@ -5,14 +5,18 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
     private readonly Action _onEnd;
+    private readonly int[] _waitingIn;
     private Wait _wait;
     private int _lastFrame;
 
-    internal Routine(Component owner, IEnumerable<Wait> steps, Action onEnd)
+    /// <param name="waitingIn">How many running routines wait for each phase, kept up to date by each of them.</param>
+    internal Routine(Component owner, IEnumerable<Wait> steps, Action onEnd, int[] waitingIn)
     {
         Owner = owner;
         _steps = steps.GetEnumerator();
         _onEnd = onEnd;
+        _waitingIn = waitingIn;
+        _waitingIn[(int)_wait.Phase]++;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -26,6 +30,7 @@ public sealed class Routine
             return;
 
         IsRunning = false;
+        _waitingIn[(int)_wait.Phase]--;
         _onEnd();
     }
 
@@ -49,7 +54,7 @@ public sealed class Routine
 
             _lastFrame = clock.Frame;
             if (_steps.MoveNext())
-                _wait = _steps.Current;
+                Await(_steps.Current);
             else
                 Stop();
         }
@@ -58,5 +63,17 @@ public sealed class Routine
             Stop();
             Log.Error(failure);
         }
+    }
+
+    private void Await(Wait wait)
+    {
+        // A routine may have been stopped from within its own step.
+        if (IsRunning)
+        {
+            _waitingIn[(int)_wait.Phase]--;
+            _waitingIn[(int)wait.Phase]++;
+        }
+
+        _wait = wait;
     }
 }

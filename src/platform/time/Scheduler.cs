@@ -7,13 +7,14 @@ internal sealed class Scheduler
     private readonly List<Routine> _routines = [];
     private readonly List<DelayedCall> _calls = [];
     private readonly Action _noteEnd;
+    private readonly int[] _waitingIn = new int[Enum.GetValues<FramePhase>().Length];
     private bool _anyEnded;
 
     public Scheduler(Clock clock) => (_clock, _noteEnd) = (clock, () => _anyEnded = true);
 
     public Routine? Start(Component owner, IEnumerable<Wait> steps)
     {
-        var routine = new Routine(owner, steps, _noteEnd);
+        var routine = new Routine(owner, steps, _noteEnd, _waitingIn);
         _routines.Add(routine);
         routine.Advance(Wait.Frame, _clock);
         return routine.IsRunning ? routine : null;
@@ -30,8 +31,13 @@ internal sealed class Scheduler
 
     public void Resume(FramePhase phase)
     {
-        for (int i = 0, count = _routines.Count; i < count; i++)
-            _routines[i].ResumeIfDue(phase, _clock);
+        // Most phases of most frames have nobody waiting for them, and then the list is not walked.
+        if (_waitingIn[(int)phase] > 0)
+        {
+            for (int i = 0, count = _routines.Count; i < count; i++)
+                _routines[i].ResumeIfDue(phase, _clock);
+        }
+
         if (_anyEnded)
             _routines.RemoveAll(static routine => !routine.IsRunning);
         _anyEnded = false;

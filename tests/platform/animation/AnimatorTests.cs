@@ -24,4 +24,34 @@ public sealed class AnimatorTests
         stage.Seconds(0.6f);
         Assert.Equal((1f, -1f, true), (arm.LocalPosition.Y, arm.LocalScale.X, animator.NormalizedTime > 2));
     }
+
+    [Fact]
+    public void EachStateTurnsItsOwnPagesAndTheRestPictureComesBack()
+    {
+        using var stage = new Stage();
+        Sprite[] pages = [.. "abc".Select(static name => Sprite.RoundedBox(name - 'a', Color.White))];
+        var figure = new SceneObject("figure");
+        var face = figure.AddChild("face", default).Add(new SpriteView { Sprite = Sprite.White });
+        var animator = figure.Add(new Animator
+        {
+            States =
+            [
+                new AnimationClip("talk", 1).Frames("face", pages[0], pages[1]).Frames("nobody", pages[2]),
+                new AnimationClip("blink", 1).Frames("face", pages[2]),
+                new AnimationClip("still", 1).Track("face", Channel.X, 0),
+            ],
+        });
+
+        stage.Frames();
+        Assert.Same(pages[0], face.Sprite);
+        animator.Play("blink");
+        stage.Frames();
+        Assert.Same(pages[2], face.Sprite);
+        animator.Play("talk", 0.6f);
+        stage.Frames();
+        Assert.Same(pages[1], face.Sprite);
+        animator.Play("still");
+        stage.Frames();
+        Assert.Same(Sprite.White, face.Sprite);
+    }
 }

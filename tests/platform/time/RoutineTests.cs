@@ -64,6 +64,35 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void EveryPhaseStillResumesItsWaitersAfterOthersWereStoppedFailedOrQuitMidStep()
+    {
+        _owner.StartRoutine(After("stopped", () => Wait.PhysicsStep))!.Stop();
+        Routine? quitter = null;
+        quitter = _owner.StartRoutine(QuitThenWait(() => quitter!.Stop()));
+        _owner.StartRoutine(FailAtTheEnd());
+        _stage.Frames(3);
+
+        _owner.StartRoutine(After("physics", () => Wait.PhysicsStep));
+        _owner.StartRoutine(After("end", () => Wait.EndOfFrame));
+        _owner.StartRoutine(After("frame", () => Wait.Frame));
+        _stage.Frames(5);
+        Assert.Equal(["end", "frame", "physics"], _done.Order());
+
+        static IEnumerable<Wait> QuitThenWait(Action quit)
+        {
+            yield return Wait.Frame;
+            quit();
+            yield return Wait.PhysicsStep;
+        }
+
+        static IEnumerable<Wait> FailAtTheEnd()
+        {
+            yield return Wait.EndOfFrame;
+            throw new InvalidOperationException("failed");
+        }
+    }
+
+    [Fact]
     public void CallsByNameComeLaterAndRepeatUntilCancelled()
     {
         _owner.CallLater(nameof(Owner.Tick), 0);
