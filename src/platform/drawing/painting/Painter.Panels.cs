@@ -17,6 +17,12 @@ public sealed partial class Painter
 
     private const int LargestPanelSide = 4096;
 
+    /// <summary>
+    /// A panel whose graphics cover less than this share of its bounds, such as a frame around the screen, is drawn straight away:
+    /// its image would be mostly clear pixels, blended in every frame for a few thin strips.
+    /// </summary>
+    private const float LeastCoveredShare = 0.25f;
+
     /// <summary>The side of the tile of mixed colours that a trial is laid on: made once, small, however large a panel grows.</summary>
     private const int NoiseSide = 256;
 
@@ -260,7 +266,7 @@ public sealed partial class Painter
     {
         var print = new PlatePrint();
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var shown = 0;
+        var (shown, covered) = (0, 0f);
         var (masked, clip) = (default(RectMask), default(Rect));
         foreach (ref readonly var item in run)
         {
@@ -292,6 +298,7 @@ public sealed partial class Painter
             print.Add(toDevice);
             print.Add(item.Opacity);
             (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            covered += box.Width * box.Height;
         }
 
         if (shown == 0)
@@ -300,7 +307,10 @@ public sealed partial class Painter
             return null;
 
         var pixels = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
-        return pixels.Width <= LargestPanelSide && pixels.Height <= LargestPanelSide ? (print.ToKey(), pixels) : null;
+        if (pixels.Width > LargestPanelSide || pixels.Height > LargestPanelSide || covered < LeastCoveredShare * pixels.Width * pixels.Height)
+            return null;
+
+        return (print.ToKey(), pixels);
     }
 
     /// <summary>The device pixels that a mask and those around it let through, and those its edge may half cover.</summary>
