@@ -16,5 +16,9 @@ internal sealed class Samples
         _times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
     }
 
+    /// <summary>The slowest times, each after the number of its sample, slowest first.</summary>
+    public string Slowest(int count) =>
+        string.Join(' ', _times.Select((time, i) => (time, i)).OrderByDescending(sample => sample.time).Take(count).Select(sample => $"{sample.i}:{sample.time:F1}"));
+
     public double Percentile(int rank) => _times.Order().ElementAt((_times.Count - 1) * rank / 100);
 }

@@ -17,8 +17,24 @@ public sealed partial class Painter
 
     private const int LargestPanelSide = 4096;
 
+    /// <summary>
+    /// A panel whose graphics cover less than this share of its bounds, such as a frame around the screen, is drawn straight away:
+    /// its image would be mostly clear pixels, blended in every frame for a few thin strips.
+    /// </summary>
+    private const float LeastCoveredShare = 0.25f;
+
+    /// <summary>The side of the tile of mixed colours that a trial is laid on: made once, small, however large a panel grows.</summary>
+    private const int NoiseSide = 256;
+
     /// <summary>Looks that would not come out as drawn straight away are forgotten past so many.</summary>
     private const int MostLooseLooks = 256;
+
+    /// <summary>
+    /// Past this many pixels of panels painted in a frame, the rest are drawn straight away and painted in later frames. A first
+    /// image costs several times the straight drawing, with its trial, so that a screen whose panels all need one at once, as
+    /// after a spell undrawn, spreads them over a few frames instead of stalling one.
+    /// </summary>
+    private const int PanelPixelsPerFrame = 250_000;
 
     private readonly PlateCache _panels = new();
 
@@ -35,6 +51,7 @@ public sealed partial class Painter
     /// <summary>Where an image is tried against the panel that it stands for.</summary>
     private SKSurface? _panelTrial;
     private SKImage? _noise;
+    private int _panelPixelsPainted;
 
     /// <summary>
     /// Whether the panels of the interface are kept as images from frame to frame. If not, each is drawn afresh in every frame,
@@ -98,7 +115,14 @@ public sealed partial class Painter
         if (pixels.IsEmpty)
             return true;
 
-        var image = _panels.Find(key) ?? PaintPanel(run, key, pixels);
+        var image = _panels.Find(key);
+        if (image is null && !MayPaintPanel(pixels))
+        {
+            DrawItems(run, Matrix3x2.Identity);
+            return true;
+        }
+
+        image ??= PaintPanel(run, key, pixels);
         if (image is null)
         {
             if (_loose.Count == MostLooseLooks)
@@ -128,6 +152,16 @@ public sealed partial class Painter
             watch.Changes = 0;
 
         return watch.Changes < ChangesToUnsettle;
+    }
+
+    /// <summary>Whether this frame may still paint a panel over those pixels; the first it paints always may.</summary>
+    private bool MayPaintPanel(SKRectI pixels)
+    {
+        if (_panelPixelsPainted >= PanelPixelsPerFrame)
+            return false;
+
+        _panelPixelsPainted += pixels.Width * pixels.Height;
+        return true;
     }
 
     /// <summary>Paints a panel and keeps its image, or none if that would not show the same pixels.</summary>
@@ -180,12 +214,16 @@ public sealed partial class Painter
     private bool BlendsAsDrawn(ReadOnlySpan<UiItem> run, SKImage image, SKRectI pixels)
     {
         var (scratch, trial) = (_panelScratch!, Surface(ref _panelTrial, pixels));
-        var noise = Noise(scratch.Canvas.DeviceClipBounds);
+        var noise = Noise();
         foreach (var surface in (ReadOnlySpan<SKSurface>)[scratch, trial])
         {
             surface.Canvas.Save();
             surface.Canvas.ClipRect(pixels);
-            surface.Canvas.DrawImage(noise, 0, 0, SKSamplingOptions.Default, _copy);
+            for (var y = pixels.Top - Mod(pixels.Top, NoiseSide); y < pixels.Bottom; y += NoiseSide)
+            {
+                for (var x = pixels.Left - Mod(pixels.Left, NoiseSide); x < pixels.Right; x += NoiseSide)
+                    surface.Canvas.DrawImage(noise, x, y, SKSamplingOptions.Default, _copy);
+            }
         }
 
         trial.Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default);
@@ -204,14 +242,13 @@ public sealed partial class Painter
         return true;
     }
 
-    /// <summary>Opaque pixels of every colour, the same each time.</summary>
-    private SKImage Noise(SKRectI size)
+    /// <summary>A tile of opaque pixels of every colour, the same each time, laid side by side to cover a trial's ground.</summary>
+    private SKImage Noise()
     {
-        if (_noise is { } kept && kept.Width >= size.Right && kept.Height >= size.Bottom)
+        if (_noise is { } kept)
             return kept;
 
-        _noise?.Dispose();
-        using var bitmap = new SKBitmap(new SKImageInfo(size.Right, size.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(NoiseSide, NoiseSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var random = new Random(1);
         var bytes = bitmap.GetPixelSpan();
         random.NextBytes(bytes);
@@ -229,7 +266,7 @@ public sealed partial class Painter
     {
         var print = new PlatePrint();
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var shown = 0;
+        var (shown, covered) = (0, 0f);
         var (masked, clip) = (default(RectMask), default(Rect));
         foreach (ref readonly var item in run)
         {
@@ -261,6 +298,7 @@ public sealed partial class Painter
             print.Add(toDevice);
             print.Add(item.Opacity);
             (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            covered += box.Width * box.Height;
         }
 
         if (shown == 0)
@@ -269,7 +307,10 @@ public sealed partial class Painter
             return null;
 
         var pixels = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
-        return pixels.Width <= LargestPanelSide && pixels.Height <= LargestPanelSide ? (print.ToKey(), pixels) : null;
+        if (pixels.Width > LargestPanelSide || pixels.Height > LargestPanelSide || covered < LeastCoveredShare * pixels.Width * pixels.Height)
+            return null;
+
+        return (print.ToKey(), pixels);
     }
 
     /// <summary>The device pixels that a mask and those around it let through, and those its edge may half cover.</summary>
@@ -295,6 +336,10 @@ public sealed partial class Painter
             tint *= material.Color;
         return graphic is Image && graphic.Alpha * tint.A >= 1 && Running<MeshEffect>(graphic.Object) is null;
     }
+
+    private static int Mod(int value, int side) => ((value % side) + side) % side;
+
+    private void BeginPanels() => _panelPixelsPainted = 0;
 
     private void DisposePanels()
     {

@@ -41,6 +41,7 @@ public sealed partial class Painter : IDisposable
                 DrawWorld(camera, sheets);
 
             _easel.SnapsToPixels = true;
+            BeginPanels();
             for (var i = 0; i < overlays.Length; i++)
                 DrawOverlay(CollectionsMarshal.AsSpan(overlays[i]), _overlayRoots[i]);
 
