@@ -178,7 +178,12 @@ public sealed partial class Painter
         canvas.RestoreToCount(1);
         _panelScratch!.Draw(_panels.Begin(pixels.Size), -pixels.Left, -pixels.Top, _copy);
         var image = _panels.End(key, pixels.Size, provisional: _easel.RasterChanges != changes);
-        return BlendsAsDrawn(run, image, pixels) ? image : null;
+        if (BlendsAsDrawn(run, image, pixels))
+            return image;
+
+        // Else a look that comes back once it is no longer known to be loose would be shown from this image.
+        _panels.Forget(key);
+        return null;
     }
 
     /// <summary>Draws a panel's graphics on another canvas, each at its very place on the device.</summary>
@@ -259,8 +264,8 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// A hash of all that a panel shows, and the device pixels that it may touch. None for one that holds a figure's parts, and
-    /// for a lone graphic, which is put down as cheaply as its image would be.
+    /// A hash of all that a panel shows, and the device pixels on the screen that it may touch. None for one that holds a figure's
+    /// parts, and for a lone graphic, which is put down as cheaply as its image would be.
     /// </summary>
     private (PlateKey Key, SKRectI Pixels)? PanelLook(ReadOnlySpan<UiItem> run)
     {
@@ -310,6 +315,15 @@ public sealed partial class Painter
         if (pixels.Width > LargestPanelSide || pixels.Height > LargestPanelSide || covered < LeastCoveredShare * pixels.Width * pixels.Height)
             return null;
 
+        // Only what lies on the screen is painted, so the image also depends on where the screen ends.
+        var screen = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
+        var (left, top) = (Math.Max(pixels.Left, (int)MathF.Floor(screen.Min.X)), Math.Max(pixels.Top, (int)MathF.Floor(screen.Min.Y)));
+        var (right, bottom) = (Math.Min(pixels.Right, (int)MathF.Ceiling(screen.Max.X)), Math.Min(pixels.Bottom, (int)MathF.Ceiling(screen.Max.Y)));
+        if (right <= left || bottom <= top)
+            return (print.ToKey(), SKRectI.Empty);
+
+        pixels = new(left, top, right, bottom);
+        print.Add(pixels);
         return (print.ToKey(), pixels);
     }
 

@@ -148,6 +148,13 @@ internal sealed class PlateCache : IDisposable
         return image;
     }
 
+    /// <summary>Drops the image kept for that look, if any.</summary>
+    public void Forget(PlateKey key)
+    {
+        if (_plates.Remove(key, out var plate))
+            Drop(plate);
+    }
+
     public void EndFrame()
     {
         _frame++;
