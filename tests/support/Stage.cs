@@ -11,6 +11,9 @@ public partial class Stage : IDisposable
     {
         var options = new RuntimeOptions(Directory.CreateTempSubdirectory("vantor-").FullName) { Seed = 1, LogLevel = LogLevel.Info };
         Runtime = new(adjust?.Invoke(options) ?? options);
+
+        // Every painter of a test looks again at the plates it takes for unchanged, so that a change left unnoted fails.
+        Painter.ChecksNotices = true;
     }
 
     public Runtime Runtime { get; private set; }

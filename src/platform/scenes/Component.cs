@@ -54,6 +54,18 @@ public abstract partial class Component : Entity
 
     public override string ToString() => $"{Object?.Name} ({GetType().Name})";
 
+    /// <summary>Sets something that decides how it looks, noting a real change on its object; returns whether it changed.</summary>
+    private protected bool ChangeLook<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return false;
+
+        setting = value;
+        if (Object is { } where)
+            where.NoteLookChange();
+        return true;
+    }
+
     /// <summary>Runs the settings-changed hook. For scene building; play never calls it.</summary>
     public void NotifySettingsChanged() => OnSettingsChanged();
 

@@ -32,6 +32,7 @@ public sealed partial class SceneObject
             field = value;
             _localRoll = value.EulerAngles.Z * Maths.DegreesToRadians;
             MarkMoved();
+            Parent?.NoteLookChange();
         }
     } = Quaternion.Identity;
 
@@ -45,6 +46,7 @@ public sealed partial class SceneObject
 
             field = value;
             MarkMoved();
+            Parent?.NoteLookChange();
         }
     } = Vector3.One;
 
@@ -111,6 +113,7 @@ public sealed partial class SceneObject
             Rect = new(this);
             Rect.FollowPosition();
             Rect.RefreshChildren();
+            NoteLookChange();
         }
 
         return Rect;
@@ -133,6 +136,7 @@ public sealed partial class SceneObject
 
         _localPosition = localPosition;
         MarkMoved();
+        Parent?.NoteLookChange();
         return true;
     }
 

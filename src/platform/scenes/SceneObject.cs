@@ -110,6 +110,12 @@ public sealed partial class SceneObject : Entity
     /// <summary>The version of the tree before the last change at or under it that has been looked at; see <see cref="World.ChangedAtOrUnder"/>.</summary>
     internal long ChangedUnderAt { get; set; } = -1;
 
+    /// <summary>
+    /// The last frame in which something at or under it changed how it looks from it: what a picture of it that was taken in
+    /// a later frame, and is placed by its own placement, can go on trusting.
+    /// </summary>
+    internal int LookChangedIn { get; private set; } = -1;
+
     private static World World => Runtime.Current.World;
     private List<SceneObject>? Siblings => Parent?._children ?? (IsInScene ? World.Roots : null);
     private bool ShouldBeActive => IsInScene && IsActive && (Parent?.IsActiveInScene ?? true);
@@ -286,6 +292,20 @@ public sealed partial class SceneObject : Entity
         World.NoteTreeChange(this);
         Parent = parent;
         Siblings?.Add(this);
+        parent?.NoteLookChange();
+    }
+
+    /// <summary>
+    /// Notes that it, or something under it, looks otherwise from it now. An object already noted in this frame has had all
+    /// above it noted too, so the walk up stops there.
+    /// </summary>
+    internal void NoteLookChange()
+    {
+        if (Runtime.Running is not { Clock.Frame: var frame })
+            return;
+
+        for (var at = this; at is not null && at.LookChangedIn != frame; at = at.Parent)
+            at.LookChangedIn = frame;
     }
 
     private void EnterScene()

@@ -82,6 +82,7 @@ public sealed class UiRect
         if (Local == before)
             return;
 
+        Object.NoteLookChange();
         RefreshChildren();
         if (size == before.Size)
             return;

@@ -11,6 +11,12 @@ public sealed partial class Painter
     /// <summary>The graphics of the plate that is looked at, as <see cref="Reach"/> found them.</summary>
     private readonly List<Shown> _shown = [];
 
+    /// <summary>What the last look at each plate found, for as long as nothing under it changes.</summary>
+    private readonly Dictionary<Canvas, Glance> _glances = [];
+
+    /// <summary>Whether the graphics that <see cref="Reach"/> last noted leave their look to their settings alone.</summary>
+    private bool _reachVouched;
+
     /// <summary>While a plate is painted: its root, and where that lies on the plate's image.</summary>
     private (SceneObject Root, Matrix3x2 RootToImage)? _plate;
 
@@ -20,13 +26,20 @@ public sealed partial class Painter
     /// </summary>
     public bool KeepsPlates { get => _plates.Keeps; set => _plates.Keeps = value; }
 
+    /// <summary>
+    /// Whether a plate that nothing has changed under is looked at afresh all the same, with a failure where that finds another
+    /// reach or look: a check, for tests, that every change that shows is noted.
+    /// </summary>
+    public static bool ChecksNotices { get; set; }
+
     /// <summary>How many plates the last frame painted, and how many it showed.</summary>
     public (int Painted, int Shown) Plates => (_plates.Painted, _plates.Shown);
 
     /// <summary>
     /// Draws a world canvas from the image kept for its look, painting that first where there is none. Its root lands on a whole
     /// device pixel, and all within it is placed from there by its own objects' placements alone, kept or not, so that a plate
-    /// that moves keeps its look.
+    /// that moves keeps its look. Under a plate that nothing has changed since it was last looked at, its reach and look are
+    /// those it had then.
     /// </summary>
     private void DrawPlate(Canvas canvas, in Matrix3x2 planeToScreen)
     {
@@ -35,19 +48,38 @@ public sealed partial class Painter
         var rootToDevice = root.ToPlane * planeToScreen * _easel.ScreenToDevice;
         var origin = Vector2.Round(rootToDevice.Translation);
         rootToDevice.Translation = default;
-        if (Reach(items, root, rootToDevice) is not { } pixels)
+        var glance = Recalled(canvas, items, rootToDevice);
+        if (glance is null)
         {
-            DrawItems(items, planeToScreen);
-            return;
+            if (Reach(items, root, rootToDevice) is not { } reached)
+            {
+                _glances.Remove(canvas);
+                DrawItems(items, planeToScreen);
+                return;
+            }
+
+            glance = Remember(canvas, items, rootToDevice, reached);
+        }
+        else if (ChecksNotices)
+        {
+            Check(canvas, glance, Reach(items, root, rootToDevice), glance.Key is null ? null : LookOf(root, rootToDevice));
         }
 
         // Out of sight, a plate costs no more than finding where it would be.
+        var pixels = glance.Pixels;
         var onDevice = SKRectI.Create(pixels.Left + (int)origin.X, pixels.Top + (int)origin.Y, pixels.Width, pixels.Height);
         var device = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
         if (pixels.IsEmpty || !new Rect(onDevice.Left, onDevice.Top, onDevice.Width, onDevice.Height).Overlaps(device))
             return;
 
-        var key = LookOf(root, rootToDevice);
+        if (glance.Key is not { } key)
+        {
+            // Only the reach was looked at last time: what it noted is found again for the hash.
+            if (glance.Recalled)
+                Reach(items, root, rootToDevice);
+            glance.Key = key = LookOf(root, rootToDevice);
+        }
+
         if (!_plates.IsSettled(canvas, key, Time.Frame))
         {
             DrawAt(items, root, rootToDevice with { Translation = origin });
@@ -58,6 +90,54 @@ public sealed partial class Painter
         _easel.PlaceOnDevice();
         _easel.NoteDrawn((key, onDevice.Left, onDevice.Top));
         _easel.Canvas.DrawImage(image, onDevice.Left, onDevice.Top, SKSamplingOptions.Default);
+    }
+
+    /// <summary>
+    /// The last look at a plate, if it still holds: nothing under its root has changed since, the root is turned and sized on
+    /// the device as it was, and what the stamps do not follow, the fades from above and the colours of materials, is the same.
+    /// </summary>
+    private Glance? Recalled(Canvas canvas, ReadOnlySpan<UiItem> items, in Matrix3x2 rootToDevice)
+    {
+        if (!_glances.TryGetValue(canvas, out var glance) || canvas.Object.LookChangedIn >= glance.LookedIn
+            || glance.Linear != rootToDevice || !glance.Holds(items))
+            return null;
+
+        glance.Recalled = true;
+        return glance;
+    }
+
+    /// <summary>Keeps what <see cref="Reach"/> just found of a plate, if its graphics leave their look to their settings.</summary>
+    private Glance Remember(Canvas canvas, ReadOnlySpan<UiItem> items, in Matrix3x2 rootToDevice, SKRectI pixels)
+    {
+        if (!_glances.TryGetValue(canvas, out var glance))
+        {
+            if (_glances.Count > 2 * _glancesSwept + 64)
+                SweepGlances();
+            _glances[canvas] = glance = new();
+        }
+
+        glance.Take(items, rootToDevice, pixels, _reachVouched ? Time.Frame : int.MaxValue);
+        return glance;
+    }
+
+    private int _glancesSwept;
+
+    private void SweepGlances()
+    {
+        foreach (var canvas in _glances.Keys)
+        {
+            if (canvas.IsDestroyed)
+                _glances.Remove(canvas);
+        }
+
+        _glancesSwept = _glances.Count;
+    }
+
+    /// <summary>Fails where a plate that was taken for unchanged is found to reach or look otherwise.</summary>
+    private static void Check(Canvas canvas, Glance glance, SKRectI? pixels, PlateKey? key)
+    {
+        if (pixels != glance.Pixels || (key is not null && key != glance.Key))
+            throw new InvalidOperationException($"The plate {canvas.Object.Name} changed with no notice of it.");
     }
 
     /// <summary>
@@ -158,6 +238,7 @@ public sealed partial class Painter
     private SKRectI? Reach(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice)
     {
         _shown.Clear();
+        _reachVouched = true;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var item in items)
         {
@@ -166,6 +247,8 @@ public sealed partial class Painter
             if (item.Opacity <= 0 || ShowsNothing(graphic, item.Opacity))
                 continue;
 
+            // The vertices of a mesh that an effect moves can change with no setting changed.
+            _reachVouched &= Running<MeshEffect>(graphic.Object) is null;
             var toDevice = Within(graphic.Object, root) * rootToDevice;
             var (area, outline) = (graphic.Area, Running<Outline>(graphic.Object));
 
@@ -230,6 +313,63 @@ public sealed partial class Painter
             print.Add((text.Layout.Look, text.Box));
         else if (graphic is Image image)
             print.Add((image.Kind, image.FillMethod, image.FillOrigin, image.FillAmount));
+    }
+
+    /// <summary>
+    /// What a look at a plate found: where its pixels lie from its root, and its look once it was needed, with the game frame it
+    /// was taken in and what the stamps do not follow.
+    /// </summary>
+    private sealed class Glance
+    {
+        private readonly List<float> _opacities = [];
+        private readonly List<(Material Material, Color Color)> _materials = [];
+
+        /// <summary>The game frame of the look; a change noted in it or later is not in it.</summary>
+        public int LookedIn { get; private set; }
+
+        /// <summary>From the root to the device, less the move.</summary>
+        public Matrix3x2 Linear { get; private set; }
+
+        public SKRectI Pixels { get; private set; }
+        public PlateKey? Key { get; set; }
+
+        /// <summary>Whether it was recalled rather than taken in this draw, so that the graphics of the plate are not noted.</summary>
+        public bool Recalled { get; set; }
+
+        /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
+        public void Take(ReadOnlySpan<UiItem> items, in Matrix3x2 linear, SKRectI pixels, int lookedIn)
+        {
+            (LookedIn, Linear, Pixels, Key, Recalled) = (lookedIn, linear, pixels, null, false);
+            _opacities.Clear();
+            _materials.Clear();
+            foreach (ref readonly var item in items)
+            {
+                _opacities.Add(item.Opacity);
+                if (item.Visual is Graphic { Material: { } material })
+                    _materials.Add((material, material.Color));
+            }
+        }
+
+        /// <summary>Whether the items, which the stamps say are those it was taken from, fade as they did and their materials hold.</summary>
+        public bool Holds(ReadOnlySpan<UiItem> items)
+        {
+            if (items.Length != _opacities.Count)
+                return false;
+
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (items[i].Opacity != _opacities[i])
+                    return false;
+            }
+
+            foreach (var (material, color) in _materials)
+            {
+                if (material.Color != color)
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     /// <summary>A graphic of a plate that shows, with its area, where that lands on the device, and what it inherits.</summary>

@@ -13,11 +13,11 @@ public abstract class Graphic : Component
     {
     }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => ChangeLook(ref field, value); } = Color.White;
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     /// <summary>Multiplies the colour. It belongs to the control that shows its state on this graphic.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => ChangeLook(ref field, value); } = Color.White;
 
     /// <summary>Whether it takes the pointer from what lies beneath, even when it is transparent.</summary>
     public bool CatchesPointer { get; set => World.NoteTreeChange(ref field, value, this); } = true;
@@ -26,7 +26,7 @@ public abstract class Graphic : Component
     public bool Maskable { get; set => World.NoteTreeChange(ref field, value, this); } = true;
 
     /// <summary>A colour of its own, unlike the graphic's, multiplies the tint.</summary>
-    public Material? Material { get; set; }
+    public Material? Material { get; set => ChangeLook(ref field, value); }
 
     /// <summary>The mesh as the object's effects leave it, row by row from the bottom left.</summary>
     public IReadOnlyList<UiVertex> Vertices => _meshMadeFor == (Box, Color) ? _vertices! : BuildMesh();
@@ -40,7 +40,11 @@ public abstract class Graphic : Component
     protected override void OnCreate() => Object.EnsureRect();
 
     /// <summary>Has the object's effects run again before it is next drawn.</summary>
-    public void SetVerticesDirty() => _meshMadeFor = null;
+    public void SetVerticesDirty()
+    {
+        _meshMadeFor = null;
+        Object?.NoteLookChange();
+    }
 
     private List<UiVertex> BuildMesh()
     {

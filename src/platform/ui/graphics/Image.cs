@@ -36,15 +36,15 @@ public enum FillOrigin
 /// <summary>Shows a sprite in its rectangle, or without one a plain colour.</summary>
 public class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
-    public ImageKind Kind { get; set; }
-    public FillMethod FillMethod { get; set; }
-    public FillOrigin FillOrigin { get; set; }
+    public Sprite? Sprite { get; set => ChangeLook(ref field, value); }
+    public ImageKind Kind { get; set => ChangeLook(ref field, value); }
+    public FillMethod FillMethod { get; set => ChangeLook(ref field, value); }
+    public FillOrigin FillOrigin { get; set => ChangeLook(ref field, value); }
     /// <summary>The share that a filled image shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+    public float FillAmount { get; set => ChangeLook(ref field, Maths.Clamp01(value)); } = 1;
 
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect { get; set => ChangeLook(ref field, value); }
 
     internal override Sprite? Picture => Sprite;
 

@@ -12,7 +12,7 @@ public abstract class TextGraphic : Graphic, IText
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
     public float FontSize { get; set => Change(ref field, value); } = 24;
     public bool Bold { get; set => Change(ref field, value); }
-    public Alignment Alignment { get; set; }
+    public Alignment Alignment { get; set => ChangeLook(ref field, value); }
     public bool Wraps { get; set => Change(ref field, value); } = true;
 
     /// <summary>Multiplies the height of a line.</summary>
@@ -22,8 +22,8 @@ public abstract class TextGraphic : Graphic, IText
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
     /// <summary>Whether a text that would overflow is set smaller, down to <see cref="MinFontSize"/>.</summary>
-    public bool ShrinksToFit { get; set; }
-    public float MinFontSize { get; set; } = 12;
+    public bool ShrinksToFit { get; set => ChangeLook(ref field, value); }
+    public float MinFontSize { get; set => ChangeLook(ref field, value); } = 12;
 
     /// <summary>The width that it needs so as not to wrap.</summary>
     public float PreferredWidth => Shaped.NaturalWidth;
@@ -52,7 +52,11 @@ public abstract class TextGraphic : Graphic, IText
     /// <summary>The width of one line of other text in this style, for placing a caret.</summary>
     public float WidthOf(string line) => TextLayout.WidthOf(new(line, FontSize, Bold, ReadsTags));
 
-    private void Change<T>(ref T setting, T value) => Layouts.Change(this, ref setting, value);
+    private void Change<T>(ref T setting, T value)
+    {
+        if (ChangeLook(ref setting, value) && IsRunning)
+            Layouts.MarkDirty(Object);
+    }
 }
 
 /// <summary>The everyday kind of text. The two kinds look alike, but components that search for one do not find the other.</summary>
