@@ -43,12 +43,12 @@ public sealed partial class Painter
     /// </summary>
     private void DrawPlate(Canvas canvas, in Matrix3x2 planeToScreen)
     {
-        var items = Runtime.Shared<DrawOrder>().Contents(canvas);
         var root = canvas.Object;
         var rootToDevice = root.ToPlane * planeToScreen * _easel.ScreenToDevice;
         var origin = Vector2.Round(rootToDevice.Translation);
         rootToDevice.Translation = default;
-        var glance = Recalled(canvas, items, rootToDevice);
+        var glance = Recalled(canvas, rootToDevice);
+        var items = glance is null || ChecksNotices ? ContentsOf(canvas) : default;
         if (glance is null)
         {
             if (Reach(items, root, rootToDevice) is not { } reached)
@@ -76,30 +76,32 @@ public sealed partial class Painter
         {
             // Only the reach was looked at last time: what it noted is found again for the hash.
             if (glance.Recalled)
-                Reach(items, root, rootToDevice);
+                Reach(items = ContentsOf(canvas), root, rootToDevice);
             glance.Key = key = LookOf(root, rootToDevice);
         }
 
         if (!_plates.IsSettled(canvas, key, Time.Frame))
         {
-            DrawAt(items, root, rootToDevice with { Translation = origin });
+            DrawAt(ContentsOf(canvas), root, rootToDevice with { Translation = origin });
             return;
         }
 
-        var image = _plates.Find(key) ?? Paint(items, root, rootToDevice with { Translation = new(-pixels.Left, -pixels.Top) }, pixels.Size, key);
+        var image = _plates.Find(key) ?? Paint(ContentsOf(canvas), root, rootToDevice with { Translation = new(-pixels.Left, -pixels.Top) }, pixels.Size, key);
         _easel.PlaceOnDevice();
         _easel.NoteDrawn((key, onDevice.Left, onDevice.Top));
         _easel.Canvas.DrawImage(image, onDevice.Left, onDevice.Top, SKSamplingOptions.Default);
     }
 
+    private static ReadOnlySpan<UiItem> ContentsOf(Canvas canvas) => Runtime.Shared<DrawOrder>().Contents(canvas);
+
     /// <summary>
     /// The last look at a plate, if it still holds: nothing under its root has changed since, the root is turned and sized on
-    /// the device as it was, and what the stamps do not follow, the fades from above and the colours of materials, is the same.
+    /// the device as it was, and what the stamps do not follow, the fade from above and the colours of materials, is the same.
     /// </summary>
-    private Glance? Recalled(Canvas canvas, ReadOnlySpan<UiItem> items, in Matrix3x2 rootToDevice)
+    private Glance? Recalled(Canvas canvas, in Matrix3x2 rootToDevice)
     {
         if (!_glances.TryGetValue(canvas, out var glance) || canvas.Object.LookChangedIn >= glance.LookedIn
-            || glance.Linear != rootToDevice || !glance.Holds(items))
+            || glance.Linear != rootToDevice || !glance.Holds(FadeAbove(canvas.Object)))
             return null;
 
         glance.Recalled = true;
@@ -116,8 +118,20 @@ public sealed partial class Painter
             _glances[canvas] = glance = new();
         }
 
-        glance.Take(items, rootToDevice, pixels, _reachVouched ? Time.Frame : int.MaxValue);
+        glance.Take(items, FadeAbove(canvas.Object), rootToDevice, pixels, _reachVouched ? Time.Frame : int.MaxValue);
         return glance;
+    }
+
+    /// <summary>
+    /// How much the opacity groups above a plate fade it, multiplied from the top down as its items' opacities are: a change to
+    /// one of them is noted above the plate rather than under it, where the changes of the groups under it are.
+    /// </summary>
+    private static float FadeAbove(SceneObject root) => root.Parent is { } parent ? Fade(parent) : 1;
+
+    private static float Fade(SceneObject at)
+    {
+        var above = at.Parent is { } parent ? Fade(parent) : 1;
+        return at.Get<OpacityGroup>() is { IsRunning: true } group ? above * group.Alpha : above;
     }
 
     private int _glancesSwept;
@@ -321,8 +335,8 @@ public sealed partial class Painter
     /// </summary>
     private sealed class Glance
     {
-        private readonly List<float> _opacities = [];
         private readonly List<(Material Material, Color Color)> _materials = [];
+        private float _fadeAbove;
 
         /// <summary>The game frame of the look; a change noted in it or later is not in it.</summary>
         public int LookedIn { get; private set; }
@@ -337,30 +351,22 @@ public sealed partial class Painter
         public bool Recalled { get; set; }
 
         /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
-        public void Take(ReadOnlySpan<UiItem> items, in Matrix3x2 linear, SKRectI pixels, int lookedIn)
+        public void Take(ReadOnlySpan<UiItem> items, float fadeAbove, in Matrix3x2 linear, SKRectI pixels, int lookedIn)
         {
-            (LookedIn, Linear, Pixels, Key, Recalled) = (lookedIn, linear, pixels, null, false);
-            _opacities.Clear();
+            (LookedIn, Linear, Pixels, Key, Recalled, _fadeAbove) = (lookedIn, linear, pixels, null, false, fadeAbove);
             _materials.Clear();
             foreach (ref readonly var item in items)
             {
-                _opacities.Add(item.Opacity);
                 if (item.Visual is Graphic { Material: { } material })
                     _materials.Add((material, material.Color));
             }
         }
 
-        /// <summary>Whether the items, which the stamps say are those it was taken from, fade as they did and their materials hold.</summary>
-        public bool Holds(ReadOnlySpan<UiItem> items)
+        /// <summary>Whether the plate is faded from above as it was, and the materials of its graphics hold their colours.</summary>
+        public bool Holds(float fadeAbove)
         {
-            if (items.Length != _opacities.Count)
+            if (fadeAbove != _fadeAbove)
                 return false;
-
-            for (var i = 0; i < items.Length; i++)
-            {
-                if (items[i].Opacity != _opacities[i])
-                    return false;
-            }
 
             foreach (var (material, color) in _materials)
             {
