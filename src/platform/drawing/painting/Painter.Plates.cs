@@ -48,7 +48,8 @@ public sealed partial class Painter
         var origin = Vector2.Round(rootToDevice.Translation);
         rootToDevice.Translation = default;
         var glance = Recalled(canvas, rootToDevice);
-        var items = glance is null || ChecksNotices ? ContentsOf(canvas) : default;
+        var gathered = glance is null || ChecksNotices;
+        var items = gathered ? ContentsOf(canvas) : default;
         if (glance is null)
         {
             if (Reach(items, root, rootToDevice) is not { } reached)
@@ -76,23 +77,34 @@ public sealed partial class Painter
         {
             // Only the reach was looked at last time: what it noted is found again for the hash.
             if (glance.Recalled)
-                Reach(items = ContentsOf(canvas), root, rootToDevice);
+                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice);
             glance.Key = key = LookOf(root, rootToDevice);
         }
 
         if (!_plates.IsSettled(canvas, key, Time.Frame))
         {
-            DrawAt(ContentsOf(canvas), root, rootToDevice with { Translation = origin });
+            DrawAt(Gathered(canvas, items, ref gathered), root, rootToDevice with { Translation = origin });
             return;
         }
 
-        var image = _plates.Find(key) ?? Paint(ContentsOf(canvas), root, rootToDevice with { Translation = new(-pixels.Left, -pixels.Top) }, pixels.Size, key);
+        var image = _plates.Find(key)
+            ?? Paint(Gathered(canvas, items, ref gathered), root, rootToDevice with { Translation = new(-pixels.Left, -pixels.Top) }, pixels.Size, key);
         _easel.PlaceOnDevice();
         _easel.NoteDrawn((key, onDevice.Left, onDevice.Top));
         _easel.Canvas.DrawImage(image, onDevice.Left, onDevice.Top, SKSamplingOptions.Default);
     }
 
     private static ReadOnlySpan<UiItem> ContentsOf(Canvas canvas) => Runtime.Shared<DrawOrder>().Contents(canvas);
+
+    /// <summary>What a plate shows, as already found in this draw or found now: a plate recalled and kept needs none of it.</summary>
+    private static ReadOnlySpan<UiItem> Gathered(Canvas canvas, ReadOnlySpan<UiItem> items, scoped ref bool gathered)
+    {
+        if (gathered)
+            return items;
+
+        gathered = true;
+        return ContentsOf(canvas);
+    }
 
     /// <summary>
     /// The last look at a plate, if it still holds: nothing under its root has changed since, the root is turned and sized on
