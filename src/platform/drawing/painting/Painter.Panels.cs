@@ -110,7 +110,7 @@ public sealed partial class Painter
 
     private bool DrawPanelKept(ReadOnlySpan<UiItem> run, SceneObject panel)
     {
-        if (!KeepsPanels || PanelLook(run) is not var (key, pixels) || !IsSettled(panel, key) || _loose.Contains(key))
+        if (!KeepsPanels || PanelLookOf(run, panel) is not var (key, pixels) || !IsSettled(panel, key) || _loose.Contains(key))
             return false;
         if (pixels.IsEmpty)
             return true;
@@ -264,6 +264,26 @@ public sealed partial class Painter
     }
 
     /// <summary>
+    /// What <see cref="PanelLook"/> finds of a panel, as it found it last time where nothing under the panel has changed since,
+    /// and nothing that the stamps do not follow either: where the panel and the masks over it stand, the fades, the screen.
+    /// </summary>
+    private (PlateKey Key, SKRectI Pixels)? PanelLookOf(ReadOnlySpan<UiItem> run, SceneObject panel)
+    {
+        var glance = _panelWatches.GetOrCreateValue(panel).Glance ??= new();
+        var screen = (_easel.ScreenToDevice, Screen.Size);
+        if (glance.Holds(run, panel, screen))
+        {
+            if (ChecksNotices && PanelLook(run) != glance.Look)
+                throw new InvalidOperationException($"The panel {panel.Name} changed with no notice of it.");
+            return glance.Look;
+        }
+
+        var look = PanelLook(run);
+        glance.Take(run, panel, screen, look, _reachVouched ? Time.Frame : int.MaxValue);
+        return look;
+    }
+
+    /// <summary>
     /// A hash of all that a panel shows, and the device pixels on the screen that it may touch. None for one that holds a figure's
     /// parts, and for a lone graphic, which is put down as cheaply as its image would be.
     /// </summary>
@@ -273,12 +293,15 @@ public sealed partial class Painter
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var (shown, covered) = (0, 0f);
         var (masked, clip) = (default(RectMask), default(Rect));
+        _reachVouched = true;
         foreach (ref readonly var item in run)
         {
             if (item.Visual is not Graphic graphic)
                 return null;
             if (item.Opacity <= 0 || ShowsNothing(graphic, item.Opacity))
                 continue;
+
+            _reachVouched &= Running<MeshEffect>(graphic.Object) is null;
 
             var toDevice = graphic.Object.ToPlane * _easel.ScreenToDevice;
             var box = graphic.Area.Transformed(toDevice).Grown(Spill + ReachOf(graphic) * toDevice.X.Length());
@@ -375,5 +398,61 @@ public sealed partial class Painter
         public PlateKey Key { get; set; }
         public int Changes { get; set; }
         public int ChangedAt { get; set; } = int.MinValue / 2;
+        public PanelGlance? Glance { get; set; }
+    }
+
+    /// <summary>What the last look at a panel found, with the game frame it was taken in and what the stamps do not follow.</summary>
+    private sealed class PanelGlance
+    {
+        private readonly List<(Component? Visual, float Opacity, RectMask? Mask, Color? MaterialColor)> _items = [];
+        private readonly List<(RectMask Mask, Matrix3x2 Placement, Rect Box, float Radius, RectMask? Outer)> _masks = [];
+        private int _lookedIn = int.MaxValue;
+        private Matrix3x2 _placement;
+        private (Matrix3x2 ToDevice, Vector2 Size) _screen;
+
+        public (PlateKey Key, SKRectI Pixels)? Look { get; private set; }
+
+        public bool Holds(ReadOnlySpan<UiItem> run, SceneObject panel, (Matrix3x2 ToDevice, Vector2 Size) screen)
+        {
+            if (panel.LookChangedIn >= _lookedIn || run.Length != _items.Count || screen != _screen || panel.ToPlane != _placement)
+                return false;
+
+            for (var i = 0; i < run.Length; i++)
+            {
+                ref readonly var item = ref run[i];
+                var (visual, opacity, mask, materialColor) = _items[i];
+                if (item.Visual != visual || item.Opacity != opacity || item.Mask != mask || MaterialColor(item) != materialColor)
+                    return false;
+            }
+
+            foreach (var (mask, placement, box, radius, outer) in _masks)
+            {
+                if (mask.Object.ToPlane != placement || mask.Box != box || mask.CornerRadius != radius || mask.Outer != outer)
+                    return false;
+            }
+
+            return true;
+        }
+
+        /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
+        public void Take(ReadOnlySpan<UiItem> run, SceneObject panel, (Matrix3x2 ToDevice, Vector2 Size) screen, (PlateKey, SKRectI)? look, int lookedIn)
+        {
+            (_lookedIn, _placement, _screen, Look) = (lookedIn, panel.ToPlane, screen, look);
+            _items.Clear();
+            _masks.Clear();
+            RectMask? last = null;
+            foreach (ref readonly var item in run)
+            {
+                _items.Add((item.Visual, item.Opacity, item.Mask, MaterialColor(item)));
+                if (item.Mask == last)
+                    continue;
+
+                last = item.Mask;
+                for (var mask = item.Mask; mask is not null; mask = mask.Outer)
+                    _masks.Add((mask, mask.Object.ToPlane, mask.Box, mask.CornerRadius, mask.Outer));
+            }
+        }
+
+        private static Color? MaterialColor(in UiItem item) => (item.Visual as Graphic)?.Material?.Color;
     }
 }
