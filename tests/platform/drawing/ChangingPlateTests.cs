@@ -24,6 +24,7 @@ public sealed class ChangingPlateTests : Canvassed
         using var fresh = new Painter { KeepsPlates = false };
         using var withImages = SKSurface.Create(_info);
         using var without = SKSurface.Create(_info);
+        using var whole = SKSurface.Create(_info);
         var counts = new List<(int Painted, int Shown)>();
         for (var frame = 1; frame <= 40; frame++)
         {
@@ -32,6 +33,11 @@ public sealed class ChangingPlateTests : Canvassed
             kept.Draw(withImages.Canvas);
             fresh.Draw(without.Canvas);
             Assert.True(Same(withImages, without), $"frame {frame}: kept and fresh differ");
+
+            // A painter that has not seen the sign before puts it down whole, from one image of it all.
+            using (var first = new Painter())
+                first.Draw(whole.Canvas);
+            Assert.True(Same(withImages, whole), $"frame {frame}: differs from the sign drawn whole");
             Assert.Equal(kept.Plates.Shown, fresh.Plates.Painted);
             counts.Add(kept.Plates);
         }
