@@ -50,7 +50,7 @@ public sealed partial class Painter
         var key = LookOf(root, rootToDevice);
         if (!_plates.IsSettled(canvas, key, Time.Frame))
         {
-            DrawInParts(canvas, items, root, rootToDevice, origin, pixels);
+            DrawInParts(canvas, root, rootToDevice, origin, pixels);
             return;
         }
 
