@@ -54,6 +54,24 @@ public sealed class PlateCacheTests
         Assert.Equal(expected, settled);
     }
 
+    /// <summary>The second graphic changes in every frame; frame 3 does not show the plate, and from frame 6 the bar is gone.</summary>
+    [Fact]
+    public void The_run_of_first_graphics_that_hold_ends_at_one_that_keeps_changing_or_is_new_to_its_place()
+    {
+        using var cache = new PlateCache();
+        var owner = new object();
+        var (box, text) = (new PlateKey(1, 1), new PlateKey(2, 2));
+        var runs = new List<int>();
+        foreach (var frame in new long[] { 0, 1, 2, 2, 4, 5, 6, 7, 8 })
+        {
+            PlateKey[] looks = frame < 6 ? [box, new(100 + (int)frame, 0), text] : frame == 6 ? [box] : [box, text];
+            runs.Add(cache.HeldRun(owner, looks, frame));
+            cache.EndFrame();
+        }
+
+        Assert.Equal([0, 1, 1, 1, 0, 1, 1, 1, 2], runs);
+    }
+
     private static void Keep(PlateCache cache, PlateKey key, bool provisional = false)
     {
         cache.Begin(Side).Clear(SkiaSharp.SKColors.Red);

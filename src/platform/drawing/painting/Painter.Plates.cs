@@ -83,7 +83,7 @@ public sealed partial class Painter
 
         if (!_plates.IsSettled(canvas, key, Time.Frame))
         {
-            DrawAt(Gathered(canvas, items, ref gathered), root, rootToDevice with { Translation = origin });
+            DrawInParts(canvas, root, rootToDevice, origin, pixels);
             return;
         }
 

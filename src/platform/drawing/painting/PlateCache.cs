@@ -50,6 +50,7 @@ internal sealed class PlateCache : IDisposable
     private readonly List<PlateKey> _unused = [];
     private readonly List<(PlateKey Key, long Frame)> _oldest = [];
     private readonly Dictionary<object, Watch> _owners = [];
+    private readonly Dictionary<object, Parts> _parts = [];
     private readonly List<object> _gone = [];
     private readonly long _budgetBytes;
     private SKSurface? _scratch;
@@ -85,13 +86,37 @@ internal sealed class PlateCache : IDisposable
         if (!_owners.TryGetValue(owner, out var watch))
             _owners[owner] = watch = new() { Key = key, ChangedIn = frame };
 
-        if (watch.Key != key)
-            (watch.Key, watch.Changes, watch.ChangedIn) = (key, watch.ChangedIn >= frame - 1 ? watch.Changes + 1 : 1, frame);
-        else if (watch.ChangedIn < frame)
-            watch.Changes = 0;
-
         watch.LastFrame = _frame;
-        return watch.Changes < ChangesToUnsettle;
+        return watch.Holds(key, frame);
+    }
+
+    /// <summary>
+    /// How many of the first graphics of an unsettled plate have held their looks as long as a settled plate must. A graphic not
+    /// seen in the last frame at its place counts as changing, so that a plate that has just come unsettled is drawn straight once.
+    /// </summary>
+    public int HeldRun(object owner, ReadOnlySpan<PlateKey> looks, long frame)
+    {
+        if (!_parts.TryGetValue(owner, out var parts))
+            _parts[owner] = parts = new();
+
+        // Whatever was seen before a frame that missed it, or past the graphics there are now, may have changed meanwhile.
+        if (parts.SeenIn < frame - 1)
+            parts.Graphics.Clear();
+        if (parts.Graphics.Count > looks.Length)
+            parts.Graphics.RemoveRange(looks.Length, parts.Graphics.Count - looks.Length);
+
+        (parts.LastFrame, parts.SeenIn) = (_frame, frame);
+        for (var i = parts.Graphics.Count; i < looks.Length; i++)
+            parts.Graphics.Add(new() { Key = looks[i], Changes = ChangesToUnsettle, ChangedIn = frame });
+
+        var held = looks.Length;
+        for (var i = 0; i < looks.Length; i++)
+        {
+            if (!parts.Graphics[i].Holds(looks[i], frame) && held == looks.Length)
+                held = i;
+        }
+
+        return held;
     }
 
     /// <summary>The image kept for that look, if it is kept and was painted with every picture at its proper size.</summary>
@@ -177,6 +202,14 @@ internal sealed class PlateCache : IDisposable
 
         _gone.ForEach(owner => _owners.Remove(owner));
         _gone.Clear();
+        foreach (var (owner, parts) in _parts)
+        {
+            if (parts.LastFrame < _frame - FramesKept)
+                _gone.Add(owner);
+        }
+
+        _gone.ForEach(owner => _parts.Remove(owner));
+        _gone.Clear();
         if (Bytes > _budgetBytes)
             DropOldest();
     }
@@ -236,6 +269,25 @@ internal sealed class PlateCache : IDisposable
         public PlateKey Key { get; set; }
         public int Changes { get; set; }
         public long ChangedIn { get; set; }
+        public long LastFrame { get; set; }
+
+        /// <summary>Notes the look seen in that frame, and whether it has changed in fewer frames in a row than unsettle it.</summary>
+        public bool Holds(PlateKey key, long frame)
+        {
+            if (Key != key)
+                (Key, Changes, ChangedIn) = (key, ChangedIn >= frame - 1 ? Changes + 1 : 1, frame);
+            else if (ChangedIn < frame)
+                Changes = 0;
+
+            return Changes < ChangesToUnsettle;
+        }
+    }
+
+    /// <summary>The graphics of an unsettled plate, each watched as a whole plate is, in the order they are drawn.</summary>
+    private sealed class Parts
+    {
+        public List<Watch> Graphics { get; } = [];
+        public long SeenIn { get; set; } = long.MinValue;
         public long LastFrame { get; set; }
     }
 
