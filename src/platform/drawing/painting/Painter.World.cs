@@ -329,15 +329,16 @@ public sealed partial class Painter
         public bool Shows(Renderer renderer, out int look)
         {
             look = 0;
-            if (renderer is not { IsRunning: true, Alpha: > 0 })
+            if (!renderer.IsRunning || renderer.Color is not { A: > 0 } color)
                 return false;
 
-            var toPlane = renderer.ToPlane;
-            if (Culls && !Easel.Shows(renderer.Area, toPlane * PlaneToScreen))
+            // Each of these reaches through the renderer to another object, so each is read once.
+            var (toPlane, area) = (renderer.ToPlane, renderer.Area);
+            if (Culls && !Easel.Shows(area, toPlane * PlaneToScreen))
                 return false;
 
             if (NotesLooks)
-                look = HashCode.Combine(toPlane, renderer.Color, (renderer as SpriteView)?.Sprite, renderer.Area);
+                look = HashCode.Combine(toPlane, color, (renderer as SpriteView)?.Sprite, area);
             return true;
         }
     }
