@@ -15,8 +15,11 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     public int LooksNow;
     public LookNote Look;
 
-    public readonly int CompareTo(Gathered other) =>
-        Key.CompareTo(other.Key) is not 0 and var order ? order : Own.CompareTo(other.Own);
+    public readonly int CompareTo(Gathered other) => Compare(in this, in other);
+
+    /// <summary>As <see cref="CompareTo"/>, without copying either.</summary>
+    public static int Compare(in Gathered a, in Gathered b) =>
+        a.Key.CompareTo(b.Key) is not 0 and var order ? order : a.Own.CompareTo(b.Own);
 }
 
 /// <summary>What a painter reads of each renderer in a frame.</summary>
@@ -245,6 +248,10 @@ internal sealed class WorldOrder
 
     private sealed class ByKeys(List<Gathered> gathered) : IComparer<int>
     {
-        public int Compare(int x, int y) => CollectionsMarshal.AsSpan(gathered)[x].CompareTo(CollectionsMarshal.AsSpan(gathered)[y]);
+        public int Compare(int x, int y)
+        {
+            var all = CollectionsMarshal.AsSpan(gathered);
+            return Gathered.Compare(in all[x], in all[y]);
+        }
     }
 }

@@ -3,16 +3,10 @@ using SkiaSharp;
 
 namespace Vantor.Platform;
 
-/// <summary>A renderer or canvas of the world, with its place in the order of drawing.</summary>
-/// <param name="Key">That of its sorting group, or else its own.</param>
+/// <summary>A renderer or canvas of the world, in the order of drawing.</summary>
 /// <param name="Anchor">Where it stands as a card in a perspective view: its group, its root canvas or itself.</param>
-/// <param name="Gathered">A renderer's index for <see cref="WorldOrder.At"/>; -1 for a canvas.</param>
-internal readonly record struct WorldItem(SortKey Key, SortKey KeyInGroup, Component Visual, SceneObject Anchor, int Gathered = -1)
-    : IComparable<WorldItem>
-{
-    public int CompareTo(WorldItem other) =>
-        Key.CompareTo(other.Key) is not 0 and var order ? order : KeyInGroup.CompareTo(other.KeyInGroup);
-}
+/// <param name="Gathered">A renderer's index for <see cref="WorldOrder.At"/>, which holds its keys; -1 for a canvas.</param>
+internal readonly record struct WorldItem(Component Visual, SceneObject Anchor, int Gathered = -1);
 
 // What the camera sees.
 public sealed partial class Painter
@@ -120,22 +114,23 @@ public sealed partial class Painter
             if (!entry.Shown)
                 continue;
 
-            var item = new WorldItem(entry.Key, entry.Own, entry.Renderer, entry.Group?.Object ?? entry.Renderer.Object, i);
-            for (; next < sheets.Length && SheetItem(sheets[next]).CompareTo(item) < 0; next++)
+            for (; next < sheets.Length && Precedes(sheets[next], entry); next++)
                 AddSheet(sheets[next]);
-            _world.Add(item);
+            _world.Add(new(entry.Renderer, entry.Group?.Object ?? entry.Renderer.Object, i));
         }
 
         for (; next < sheets.Length; next++)
             AddSheet(sheets[next]);
     }
 
-    private static WorldItem SheetItem(in Sheet sheet) => new(sheet.Key, default, sheet.Canvas, sheet.Root.Object);
+    /// <summary>Whether a canvas is drawn before a renderer: a canvas sorts as a renderer of its key and of no key in a group.</summary>
+    private static bool Precedes(in Sheet sheet, in Gathered entry) =>
+        (sheet.Key.CompareTo(entry.Key) is not 0 and var order ? order : default(SortKey).CompareTo(entry.Own)) < 0;
 
     private void AddSheet(in Sheet sheet)
     {
         if (!sheet.Key.IsOverlay)
-            _world.Add(SheetItem(sheet));
+            _world.Add(new(sheet.Canvas, sheet.Root.Object));
     }
 
     /// <param name="settled">Whether <see cref="Settled"/> has seen this frame's items, and so knows which keep still.</param>
@@ -167,15 +162,16 @@ public sealed partial class Painter
         visual is Renderer && _order.At(ItemOf(visual).Gathered).Look.Since <= _frame - FramesToSettle;
 
     /// <summary>The item being drawn, which is found at once where the caller has said which it is.</summary>
-    private WorldItem ItemOf(Component visual)
+    private ref readonly WorldItem ItemOf(Component visual)
     {
-        if (_drawing < _world.Count && _world[_drawing].Visual == visual)
-            return _world[_drawing];
+        var world = CollectionsMarshal.AsSpan(_world);
+        if ((uint)_drawing < (uint)world.Length && world[_drawing].Visual == visual)
+            return ref world[_drawing];
 
-        foreach (var item in _world)
+        foreach (ref readonly var item in world)
         {
             if (item.Visual == visual)
-                return item;
+                return ref item;
         }
 
         throw new InvalidOperationException($"{visual} is not in this frame's world.");
@@ -333,15 +329,16 @@ public sealed partial class Painter
         public bool Shows(Renderer renderer, out int look)
         {
             look = 0;
-            if (renderer is not { IsRunning: true, Alpha: > 0 })
+            if (!renderer.IsRunning || renderer.Color is not { A: > 0 } color)
                 return false;
 
-            var toPlane = renderer.ToPlane;
-            if (Culls && !Easel.Shows(renderer.Area, toPlane * PlaneToScreen))
+            // Each of these reaches through the renderer to another object, so each is read once.
+            var (toPlane, area) = (renderer.ToPlane, renderer.Area);
+            if (Culls && !Easel.Shows(area, toPlane * PlaneToScreen))
                 return false;
 
             if (NotesLooks)
-                look = HashCode.Combine(toPlane, renderer.Color, (renderer as SpriteView)?.Sprite, renderer.Area);
+                look = HashCode.Combine(toPlane, color, (renderer as SpriteView)?.Sprite, area);
             return true;
         }
     }

@@ -60,5 +60,13 @@ internal readonly record struct Pose(uint Source, int Turn, int Width, int Heigh
         return new(cos * x, -sin * y, Phase.X / (float)Steps, sin * x, cos * y, Phase.Y / (float)Steps, 0, 0, 1);
     }
 
+    // Field by field, without the general comparers, as a pose is looked up for nearly every sprite drawn.
+    public bool Equals(Pose other) =>
+        Source == other.Source && Turn == other.Turn && Width == other.Width && Height == other.Height
+        && Mirrored == other.Mirrored && Phase == other.Phase;
+
+    public override int GetHashCode() =>
+        HashCode.Combine(Source, Turn, Width, Height, Phase.X + Steps * (Phase.Y + (Mirrored ? Steps : 0)));
+
     private static int Floored(int steps) => (int)Math.Floor(steps / (double)Steps);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -214,9 +215,11 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     private static Raster? Nearest(List<Raster> rasters, SKSizeI size)
     {
         (Raster? Raster, int Distance) nearest = (null, int.MaxValue);
-        foreach (var raster in rasters)
+        foreach (var raster in CollectionsMarshal.AsSpan(rasters))
         {
             var distance = Math.Abs(raster.Size.Width - size.Width) + Math.Abs(raster.Size.Height - size.Height);
+            if (distance == 0)
+                return raster;
             if (distance < nearest.Distance)
                 nearest = (raster, distance);
         }
@@ -272,5 +275,13 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     }
 
     /// <summary>One kept image of an artwork: its tint and its mirroring, baked in.</summary>
-    private readonly record struct Look(ImageArtwork Artwork, bool Trimmed, SKColor Tint, (bool X, bool Y) Mirror);
+    private readonly record struct Look(ImageArtwork Artwork, bool Trimmed, SKColor Tint, (bool X, bool Y) Mirror)
+    {
+        // An artwork is itself alone; compared without the general comparers, as a look is sought for nearly every sprite drawn.
+        public bool Equals(Look other) =>
+            ReferenceEquals(Artwork, other.Artwork) && Tint == other.Tint && Trimmed == other.Trimmed && Mirror == other.Mirror;
+
+        public override int GetHashCode() =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(Artwork), (uint)Tint, (Trimmed ? 1 : 0) | (Mirror.X ? 2 : 0) | (Mirror.Y ? 4 : 0));
+    }
 }
