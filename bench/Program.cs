@@ -49,6 +49,7 @@ Console.WriteLine($"""
     step_over_floor {stepFull / floors.Median:F3}
     step_growth {stepFull / stepSmall:F2}
     p99_over_median {whole.Percentile(99) / whole.Median:F2}
+    whole_frame_ms {whole.Median:F2}
     slowest_frames {whole.Slowest(6)}
     alloc_kb_per_frame {kilobytes:F1}
     peak_memory_mb {megabytes:F0}

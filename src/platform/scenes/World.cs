@@ -55,11 +55,13 @@ internal sealed class World
         if (Runtime.Running is not { World: var world })
             return;
 
-        // Those who have fallen far behind have to look at everything again.
+        // Those who have fallen far behind have to look at everything again; the older half is let go, so that those who looked
+        // lately do not.
         if (world._changedAt.Count == ChangesKept)
         {
-            world._changedAt.Clear();
-            (world._changesFrom, world._marked) = (world.TreeVersion, 0);
+            const int Dropped = ChangesKept / 2;
+            world._changedAt.RemoveRange(0, Dropped);
+            (world._changesFrom, world._marked) = (world._changesFrom + Dropped, Math.Max(world._marked - Dropped, 0));
         }
 
         world.TreeVersion++;

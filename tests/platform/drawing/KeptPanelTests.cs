@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Vantor.Tests;
@@ -46,6 +47,24 @@ public sealed class KeptPanelTests : Canvassed
         Screen.SetResolution(200, 100, false);
         AssertSame(kept, fresh, "wider");
         AssertSame(kept, fresh, "wider, kept");
+    }
+
+    /// <summary>
+    /// A picture first made while its panel is painted is made at its very size, so the panel's image is final: it is not
+    /// painted again in the next frame.
+    /// </summary>
+    [Fact]
+    public void A_panel_painted_as_its_picture_is_first_made_is_kept_from_then_on()
+    {
+        var panel = Panel(new(10, 10, 80, 80), new(50, 10, 20, 20), Color.Red);
+        const string ring = "<svg xmlns='http://www.w3.org/2000/svg' width='30' height='30'><circle cx='15' cy='15' r='11' fill='none' stroke='#f2c14e' stroke-width='3'/></svg>";
+        Put(panel, new(10, 40, 30, 30), new Image { Sprite = Sprite.FromSvg("ring", new MemoryStream(Encoding.UTF8.GetBytes(ring))) });
+        using var kept = new Painter();
+        using var fresh = new Painter { KeepsPanels = false };
+        AssertSame(kept, fresh, "first");
+        Assert.Equal((1, 1), kept.Panels);
+        AssertSame(kept, fresh, "kept");
+        Assert.Equal((0, 1), kept.Panels);
     }
 
     /// <summary>

@@ -100,6 +100,31 @@ public sealed class KeptOrderTests
         Assert.DoesNotContain(null, changes.ToArray());
     }
 
+    /// <summary>
+    /// The record of changes is bounded. One who looks in every frame, with a few changes since, keeps its answer when the record
+    /// fills; one far behind has to look at everything again.
+    /// </summary>
+    [Fact]
+    public void When_the_record_of_changes_fills_only_those_far_behind_lose_it()
+    {
+        using var stage = new Stage();
+        var (lamp, shelf, world) = (new SceneObject("lamp"), new SceneObject("shelf"), stage.Runtime.World);
+        var longAgo = world.TreeVersion;
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            var lately = world.TreeVersion;
+            for (var i = 0; i < 20; i++)
+                lamp.SetActive(!lamp.IsActive);
+
+            Assert.True(world.ChangesSince(lately, out var changes), $"frame {frame}");
+            Assert.Equal(Enumerable.Repeat(lamp, 20), changes.ToArray());
+            Assert.True(Scene.ChangedUnder(lamp, lately));
+            Assert.False(Scene.ChangedUnder(shelf, lately));
+        }
+
+        Assert.False(world.ChangesSince(longAgo, out _));
+    }
+
     private static void Change(
         Stage stage, Random random, List<SceneObject> pool, Template template, SceneObject target, Component? component, bool mayGo)
     {

@@ -56,6 +56,9 @@ internal sealed partial class Easel : IDisposable
     /// <inheritdoc cref="RasterCache.Changes"/>
     public long RasterChanges => _rasters.Changes;
 
+    /// <inheritdoc cref="RasterCache.TimesStoodIn"/>
+    public long RasterStandIns => _rasters.TimesStoodIn;
+
     /// <summary>The canvas that is drawn on now, set to the present space.</summary>
     public SKCanvas Canvas
     {

@@ -173,11 +173,11 @@ public sealed partial class Painter
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Clear(SKColors.Transparent);
-        var changes = _easel.RasterChanges;
+        var standIns = _easel.RasterStandIns;
         Paint(canvas, run);
         canvas.RestoreToCount(1);
         _panelScratch!.Draw(_panels.Begin(pixels.Size), -pixels.Left, -pixels.Top, _copy);
-        var image = _panels.End(key, pixels.Size, provisional: _easel.RasterChanges != changes);
+        var image = _panels.End(key, pixels.Size, provisional: _easel.RasterStandIns != standIns);
         if (BlendsAsDrawn(run, image, pixels))
             return image;
 

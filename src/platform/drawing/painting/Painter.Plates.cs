@@ -173,7 +173,7 @@ public sealed partial class Painter
     private SKImage Paint(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToImage, SKSizeI size, PlateKey key)
     {
         var canvas = _plates.Begin(size);
-        var changes = _easel.RasterChanges;
+        var standIns = _easel.RasterStandIns;
         _easel.CopiesPoses = false;
         try
         {
@@ -184,7 +184,7 @@ public sealed partial class Painter
             _easel.CopiesPoses = true;
         }
 
-        return _plates.End(key, size, provisional: _easel.RasterChanges != changes);
+        return _plates.End(key, size, provisional: _easel.RasterStandIns != standIns);
     }
 
     /// <summary>Paints a plate onto the device itself, where its image would go.</summary>
@@ -244,11 +244,11 @@ public sealed partial class Painter
         if (_plates.Find(key) is not { } image)
         {
             var canvas = _plates.Begin(pixels);
-            var (before, changes) = (_easel.Divert(canvas, Matrix3x2.Identity, new(default, size)), _easel.RasterChanges);
+            var (before, standIns) = (_easel.Divert(canvas, Matrix3x2.Identity, new(default, size)), _easel.RasterStandIns);
             _easel.Place(toDevice with { Translation = within });
             _easel.Sliced(picture, area, color);
             _easel.Resume(before);
-            image = _plates.End(key, pixels, provisional: _easel.RasterChanges != changes);
+            image = _plates.End(key, pixels, provisional: _easel.RasterStandIns != standIns);
         }
 
         _easel.PlaceOnDevice();

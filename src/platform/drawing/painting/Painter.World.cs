@@ -35,8 +35,11 @@ public sealed partial class Painter
     /// <summary>Which of <see cref="_world"/> is being drawn.</summary>
     private int _drawing;
 
-    /// <summary>What the scenery of the last frame that recorded it looked like, and the rasters' changes before it.</summary>
-    private (int? Look, long RasterChanges) _lastScenery;
+    /// <summary>
+    /// What the scenery of the last frame that recorded it looked like, the rasters' changes before it, and whether every image
+    /// it drew was its own: images made later matter to it only if one stood in.
+    /// </summary>
+    private (int? Look, long RasterChanges, bool Final) _lastScenery;
 
     /// <summary>
     /// Whether the tiles that hold the still back of a flat world are kept from frame to frame. If not, each is painted afresh in
@@ -77,15 +80,17 @@ public sealed partial class Painter
         look = look is { } plain ? HashCode.Combine(plain, planeToTiles) : null;
         var whole = new Cell((int)offset.X, (int)offset.Y);
         var anyStill = _stillItems.Count > 0;
-        if (anyStill && look is not null && _lastScenery == (look, _easel.RasterChanges)
+        if (anyStill && look is not null && _lastScenery.Look == look
+            && (_lastScenery.Final || _lastScenery.RasterChanges == _easel.RasterChanges)
             && _scenery.CanReuse(cover, toTiles, camera.Background))
         {
             _scenery.Reuse(_easel, whole);
         }
         else if (anyStill)
         {
-            _lastScenery = (look, _easel.RasterChanges);
+            var (changes, standIns) = (_easel.RasterChanges, _easel.RasterStandIns);
             DrawScenery(camera, planeToTiles, toTiles, cover, whole);
+            _lastScenery = (look, changes, _easel.RasterStandIns == standIns);
         }
 
         if (!anyStill)

@@ -43,6 +43,12 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
     /// <summary>Grows whenever an image is made, or another stands in for the one asked for.</summary>
     public long Changes { get; private set; }
 
+    /// <summary>
+    /// Grows whenever an image of another size, or none, stands in for the one asked for, so that what was drawn then is not final.
+    /// An image made in this frame is final: it is the one that later frames find.
+    /// </summary>
+    public long TimesStoodIn { get; private set; }
+
     /// <summary>Rounds a scale up to a power of the square root of two.</summary>
     public static float Step(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.01f) / 2);
 
@@ -165,6 +171,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         if (raster is null || raster.Size != size)
         {
             Changes++;
+            TimesStoodIn++;
             StoodIn(raster?.Size ?? new(-1, -1));
         }
 
