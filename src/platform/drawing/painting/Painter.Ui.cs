@@ -131,13 +131,20 @@ public sealed partial class Painter
             _easel.Mesh(graphic.Vertices, graphic.Picture, area, tint);
         else if (graphic.Alpha <= 0)
             return;
-        else if (graphic is Image { Kind: ImageKind.Sliced } && _easel.SnapsToPixels)
+        else if (graphic is Image { Kind: ImageKind.Sliced } && _easel.SnapsToPixels && !IsPlainBox(graphic.Picture))
             DrawSlicedKept(graphic.Picture, area, graphic.Color * tint, toScreen);
         else if (graphic is Image { Kind: ImageKind.Sliced })
             _easel.Sliced(graphic.Picture, area, graphic.Color * tint);
         else
             _easel.Sprite(graphic.Picture, area, graphic.Color * tint);
     }
+
+    /// <summary>
+    /// A square box without an outline, snapped, covers whole pixels: filled straight away it gives the pixels its image would,
+    /// and an image of it would be painted anew whenever its colour changes, as when it pulses.
+    /// </summary>
+    private static bool IsPlainBox(Sprite? picture) =>
+        picture?.Artwork is null or BoxArtwork { Radius: <= 0, Outline.A: <= 0 } or BoxArtwork { Radius: <= 0, OutlineWidth: <= 0 };
 
     private static T? Running<T>(SceneObject target) where T : Component
     {
