@@ -38,8 +38,56 @@ public sealed class PlainBoxTests : Canvassed
         using var drawn = Drawn(painter);
 
         using var expected = BlendedAsImage(ground, red * Color.White.Faded(alpha), Snapped(x, y, width, height));
-        using var a = drawn.PeekPixels();
-        using var b = expected.PeekPixels();
+        AssertSame(expected, drawn);
+    }
+
+    /// <summary>
+    /// A large shade is not drawn where a solid square box drawn after it covers it. The same box on a canvas of its own, drawn
+    /// later still, hides nothing of the shade beforehand, so both must come out alike; a box that lets anything through must
+    /// leave the shade under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 0f, 0f, 400f, 40f)]
+    [InlineData(1f, 10.5f, 20.49f, 150.5f, 30.5f)]
+    [InlineData(0.99f, 10.5f, 20.49f, 150.5f, 30.5f)]
+    [InlineData(1f, -20.3f, 90.7f, 100f, 80f)]
+    [InlineData(1f, 300.2f, 5.5f, 0.7f, 0.4f)]
+    [InlineData(1f, -5f, 40.5f, 410f, 30.3f)]
+    [InlineData(0.995f, -5f, 40.5f, 410f, 30.3f)]
+    [InlineData(1f, -5f, 150.5f, 410f, 60f)]
+    [InlineData(1f, 0f, 250f, 400f, 20.5f)]
+    [InlineData(1f, 0.5f, 250f, 399f, 20.5f)]
+    public void A_shade_under_a_solid_box_looks_as_it_does_with_the_box_drawn_apart(float alpha, float x, float y, float width, float height)
+    {
+        Screen.SetResolution(400, 300, false);
+        var later = Stage.Add(new Canvas { SortingOrder = 1 }).Object;
+        var (shared, apart) = (Layer(Overlay), Layer(later));
+        Color[] pixels = [Color.Red, new(0, 0, 1, 0.3f), Color.Clear, new(1, 1, 1, 0.7f), Color.Green, new(1, 0, 1, 0.5f), new(0, 1, 1, 0.1f), Color.White];
+        Put(shared, new(0, 180, 400, 120), new Image { Sprite = Sprite.FromPixels("stripes", 4, 2, pixels), Color = new(1, 1, 1, 0.8f) });
+        var solid = new Image { Sprite = Sprite.White, Kind = ImageKind.Sliced, Color = new(0.2f, 0.3f, 0.4f, alpha) };
+        var box = Put(shared, new(x, 300 - y - height, width, height), solid);
+
+        using var painter = new Painter();
+        Stage.Frames(2);
+        using var together = Drawn(painter);
+        box.Object.SetParent(apart, keepWorld: false);
+        Stage.Frames(2);
+        using var separate = Drawn(painter);
+
+        AssertSame(separate, together);
+
+        static SceneObject Layer(SceneObject canvas)
+        {
+            var layer = canvas.AddChild("layer");
+            layer.EnsureRect().Set(default, default, default, default, new(400, 300));
+            return layer;
+        }
+    }
+
+    private static void AssertSame(SKImage expected, SKImage drawn)
+    {
+        using var a = expected.PeekPixels();
+        using var b = drawn.PeekPixels();
         var differ = 0;
         for (var i = 0; i < a.GetPixelSpan().Length; i += 4)
             differ += a.GetPixelSpan().Slice(i, 4).SequenceEqual(b.GetPixelSpan().Slice(i, 4)) ? 0 : 1;

@@ -85,11 +85,32 @@ public sealed partial class Painter
             {
                 if (panel is not null && run.Length > 1 && depth < DeepestPanel)
                     DrawOverlay(run, root, depth + 1);
+                else if (run.Length == 1 && HiddenLater(run[0], items[end..]) is { } hidden)
+                    DrawOutside(run, hidden);
                 else
                     DrawItems(run, Matrix3x2.Identity);
             }
 
             start = end;
+        }
+    }
+
+    /// <summary>
+    /// Draws a lone graphic but for the rows of device pixels that something drawn later hides anyway, the rows above and those
+    /// below in turn. Each row is drawn whole, from where it would start anyway: Skia places a resampled image along a row from
+    /// where the row's run starts, so that a clip that cut the row short could shift it.
+    /// </summary>
+    private void DrawOutside(ReadOnlySpan<UiItem> run, (int Top, int Bottom) hidden)
+    {
+        const int Far = 1 << 20;
+        _easel.NoteDrawn(hidden);
+        foreach (var band in (ReadOnlySpan<SKRectI>)[new(-Far, -Far, Far, hidden.Top), new(-Far, hidden.Bottom, Far, Far)])
+        {
+            var whole = _easel.Save();
+            _easel.PlaceOnDevice();
+            _easel.Canvas.ClipRect(band, SKClipOperation.Intersect, antialias: false);
+            DrawItems(run, Matrix3x2.Identity);
+            _easel.Restore(whole);
         }
     }
 
