@@ -92,6 +92,28 @@ public sealed class KeptPanelTests : Canvassed
         Assert.InRange(kept.Panels.Shown - kept.Panels.Painted, 1, 299);
     }
 
+    /// <summary>
+    /// The opaque middle of a panel's image is copied as it is and only the rest blended: the half-covered pixels of its rounded
+    /// corners and the clear ones around it must still let the stripes beneath show as they do drawn afresh.
+    /// </summary>
+    [Fact]
+    public void A_rounded_panel_over_stripes_looks_as_drawn_afresh_at_its_corners_and_edges()
+    {
+        for (var i = 0; i < 10; i++)
+            Put(_layer, new(i * 10, 0, 10, 100), new Image { Color = new Color(i / 9f, 1 - (i / 9f), i % 3 / 2f) });
+
+        var rounded = Sprite.RoundedBox(6, Color.White);
+        var panel = Put(_layer, new(12.4f, 20.7f, 70, 60), new Image { Sprite = rounded, Kind = ImageKind.Sliced, Color = Color.Blue }).Object;
+        Put(panel, new(4, 26, 50, 8), new Image { Sprite = rounded, Kind = ImageKind.Sliced, Color = new Color(1, 0.8f, 0.1f, 0.45f) });
+        Put(panel, new(3, 50, 20, 20), new Image { Sprite = rounded, Kind = ImageKind.Sliced, Color = Color.Red });
+        using var kept = new Painter();
+        using var fresh = new Painter { KeepsPanels = false };
+        for (var frame = 0; frame < 3; frame++)
+            AssertSame(kept, fresh, $"frame {frame}");
+
+        Assert.Equal((0, 1), kept.Panels);
+    }
+
     private SceneObject Panel(Rect rect, Rect part, Color color)
     {
         var panel = Put(_layer, rect, new Image { Color = Color.Blue }).Object;

@@ -42,6 +42,9 @@ public sealed partial class Painter
     private readonly HashSet<PlateKey> _loose = [];
     private readonly ConditionalWeakTable<SceneObject, PanelWatch> _panelWatches = new();
 
+    /// <summary>The opaque middle of each panel image that is kept, found once.</summary>
+    private readonly ConditionalWeakTable<SKImage, StrongBox<SKRectI>> _opaqueCores = new();
+
     // Copies a panel's pixels as they are.
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -82,11 +85,32 @@ public sealed partial class Painter
             {
                 if (panel is not null && run.Length > 1 && depth < DeepestPanel)
                     DrawOverlay(run, root, depth + 1);
+                else if (run.Length == 1 && HiddenLater(run[0], items[end..]) is { } hidden)
+                    DrawOutside(run, hidden);
                 else
                     DrawItems(run, Matrix3x2.Identity);
             }
 
             start = end;
+        }
+    }
+
+    /// <summary>
+    /// Draws a lone graphic but for the rows of device pixels that something drawn later hides anyway, the rows above and those
+    /// below in turn. Each row is drawn whole, from where it would start anyway: Skia places a resampled image along a row from
+    /// where the row's run starts, so that a clip that cut the row short could shift it.
+    /// </summary>
+    private void DrawOutside(ReadOnlySpan<UiItem> run, (int Top, int Bottom) hidden)
+    {
+        const int Far = 1 << 20;
+        _easel.NoteDrawn(hidden);
+        foreach (var band in (ReadOnlySpan<SKRectI>)[new(-Far, -Far, Far, hidden.Top), new(-Far, hidden.Bottom, Far, Far)])
+        {
+            var whole = _easel.Save();
+            _easel.PlaceOnDevice();
+            _easel.Canvas.ClipRect(band, SKClipOperation.Intersect, antialias: false);
+            DrawItems(run, Matrix3x2.Identity);
+            _easel.Restore(whole);
         }
     }
 
@@ -133,8 +157,82 @@ public sealed partial class Painter
 
         _easel.PlaceOnDevice();
         _easel.NoteDrawn((key, pixels.Left, pixels.Top));
-        _easel.Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        PutDown(image, pixels);
         return true;
+    }
+
+    /// <summary>
+    /// Puts a panel's image down at its place on the device. Its opaque middle is copied as it is, which gives the pixels that
+    /// blending would there, at a fraction of the cost; only the rest is blended.
+    /// </summary>
+    private void PutDown(SKImage image, SKRectI pixels)
+    {
+        var canvas = _easel.Canvas;
+        var core = _opaqueCores.GetValue(image, OpaqueCore).Value;
+        if (core.IsEmpty)
+        {
+            canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+            return;
+        }
+
+        core.Offset(pixels.Left, pixels.Top);
+        canvas.Save();
+        canvas.ClipRect(core, SKClipOperation.Intersect, antialias: false);
+        canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, _copy);
+        canvas.Restore();
+        canvas.Save();
+        canvas.ClipRect(core, SKClipOperation.Difference, antialias: false);
+        canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// A rectangle of the image whose pixels are all opaque: the run through its middle row, as far up and down as it holds. Empty
+    /// where that would spare too little to be worth a second draw.
+    /// </summary>
+    private static StrongBox<SKRectI> OpaqueCore(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        var none = new StrongBox<SKRectI>(SKRectI.Empty);
+        if (pixmap is null || pixmap.ColorType != SKImageInfo.PlatformColorType || pixmap.BytesPerPixel != 4)
+            return none;
+
+        var (width, height) = (pixmap.Width, pixmap.Height);
+        var bytes = pixmap.GetPixelSpan();
+        var middle = height / 2;
+        var (left, right) = (0, 0);
+        for (var x = 0; x < width;)
+        {
+            var start = x;
+            while (x < width && Alpha(bytes, pixmap.RowBytes, x, middle) == byte.MaxValue)
+                x++;
+            if (x - start > right - left)
+                (left, right) = (start, x);
+            x = Math.Max(x, start + 1);
+        }
+
+        var (top, bottom) = (middle, middle + 1);
+        if (right - left < width / 2)
+            return none;
+        while (top > 0 && Opaque(bytes, pixmap.RowBytes, top - 1, left, right))
+            top--;
+        while (bottom < height && Opaque(bytes, pixmap.RowBytes, bottom, left, right))
+            bottom++;
+
+        return (right - left) * (bottom - top) < width * height / 4 ? none : new(new SKRectI(left, top, right, bottom));
+
+        static byte Alpha(ReadOnlySpan<byte> bytes, int rowBytes, int x, int y) => bytes[(y * rowBytes) + (x * 4) + 3];
+
+        static bool Opaque(ReadOnlySpan<byte> bytes, int rowBytes, int y, int left, int right)
+        {
+            for (var x = left; x < right; x++)
+            {
+                if (Alpha(bytes, rowBytes, x, y) != byte.MaxValue)
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     /// <summary>

@@ -1,8 +1,13 @@
+using SkiaSharp;
+
 namespace Vantor.Platform;
 
 // Canvases and their graphics.
 public sealed partial class Painter
 {
+    /// <summary>A graphic drawn straight away over fewer device pixels than this is not worth looking for what hides it.</summary>
+    private const float LeastHiddenPixels = 16_384;
+
     /// <summary>Whether an overlay has a page that covers the whole screen, so that drawing the world would be wasted.</summary>
     private static bool HideTheWorld(ReadOnlySpan<List<UiItem>> overlays)
     {
@@ -131,12 +136,63 @@ public sealed partial class Painter
             _easel.Mesh(graphic.Vertices, graphic.Picture, area, tint);
         else if (graphic.Alpha <= 0)
             return;
-        else if (graphic is Image { Kind: ImageKind.Sliced } && _easel.SnapsToPixels)
+        else if (graphic is Image { Kind: ImageKind.Sliced } && _easel.SnapsToPixels && !IsPlainBox(graphic.Picture))
             DrawSlicedKept(graphic.Picture, area, graphic.Color * tint, toScreen);
         else if (graphic is Image { Kind: ImageKind.Sliced })
             _easel.Sliced(graphic.Picture, area, graphic.Color * tint);
         else
             _easel.Sprite(graphic.Picture, area, graphic.Color * tint);
+    }
+
+    /// <summary>
+    /// A square box without an outline, snapped, covers whole pixels: filled straight away it gives the pixels its image would,
+    /// and an image of it would be painted anew whenever its colour changes, as when it pulses.
+    /// </summary>
+    private static bool IsPlainBox(Sprite? picture) =>
+        picture?.Artwork is null or BoxArtwork { Radius: <= 0, Outline.A: <= 0 } or BoxArtwork { Radius: <= 0, OutlineWidth: <= 0 };
+
+    /// <summary>
+    /// The rows of device pixels of a large image that the largest plain box drawn after it covers from side to side with its own
+    /// colour, but for an edge that it may only half cover. None for a small image, or a box that lets anything through, is
+    /// clipped, is not upright or leaves part of those rows to the image.
+    /// </summary>
+    private (int Top, int Bottom)? HiddenLater(in UiItem item, ReadOnlySpan<UiItem> later)
+    {
+        if (item.Visual is not Image image || Running<MeshEffect>(image.Object) is not null || Running<Outline>(image.Object) is not null
+            || image.Object.ToPlane * _easel.ScreenToDevice is not { M12: 0, M21: 0 } toDevice)
+            return null;
+
+        var box = image.Area.Transformed(toDevice);
+        if (box.Width * box.Height < LeastHiddenPixels)
+            return null;
+
+        // With a pixel to spare for smoothed edges, and none beyond the screen, where nothing is seen.
+        var screen = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
+        var left = MathF.Max(MathF.Floor(box.Min.X) - 1, MathF.Floor(screen.Min.X));
+        var right = MathF.Min(MathF.Ceiling(box.Max.X) + 1, MathF.Ceiling(screen.Max.X));
+        var (top, bottom) = ((int)MathF.Floor(box.Min.Y) - 1, (int)MathF.Ceiling(box.Max.Y) + 1);
+        (int Top, int Bottom)? best = null;
+        foreach (ref readonly var cover in later)
+        {
+            if (cover is not { Opacity: >= 1, Mask: null, Visual: Image { Kind: ImageKind.Simple or ImageKind.Sliced, Material: null } solid }
+                || !IsPlainBox(solid.Picture) || (solid.Color * solid.Tint).A < 1 || solid.Picture?.Artwork is BoxArtwork { Fill.A: < 1 }
+                || Running<MeshEffect>(solid.Object) is not null || Running<Outline>(solid.Object) is not null
+                || solid.Object.ToPlane * _easel.ScreenToDevice is not { M12: 0, M21: 0 } coverToDevice)
+                continue;
+
+            // Where the box lands once its edges are snapped, as it is filled; an edge within the image may be half covered.
+            var exact = solid.Area.Transformed(coverToDevice);
+            var min = Vector2.Round(exact.Min, MidpointRounding.AwayFromZero);
+            var max = Vector2.Max(Vector2.Round(exact.Max, MidpointRounding.AwayFromZero), min + Vector2.One);
+            if (min.X > left || max.X < right)
+                continue;
+
+            var (from, to) = (Math.Max((int)min.Y + 1, top), Math.Min((int)max.Y - 1, bottom));
+            if (to - from > (best is var (t, b) ? b - t : 0))
+                best = (from, to);
+        }
+
+        return best;
     }
 
     private static T? Running<T>(SceneObject target) where T : Component
