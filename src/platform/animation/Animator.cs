@@ -15,6 +15,8 @@ public sealed class Animator : Component
     private readonly Dictionary<AnimationClip, AnimatedPart?[]> _moved = [];
     private readonly Dictionary<AnimationClip, AnimatedPart?[]> _flipped = [];
     private readonly Dictionary<string, float> _parameters = [];
+    private (AnimationClip? Clip, AnimatedPart?[] Parts) _lastMoved = (null, []);
+    private (AnimationClip? Clip, AnimatedPart?[] Parts) _lastFlipped = (null, []);
     private AnimationClip? _previous;
     private float _previousTime;
     private float _fadeLength;
@@ -105,15 +107,24 @@ public sealed class Animator : Component
     /// <summary>The part that each track of a clip moves, looked up by name once rather than every frame.</summary>
     private AnimatedPart?[] MovedBy(AnimationClip clip)
     {
+        // Nearly every frame asks for the clip that the last one did.
+        if (_lastMoved.Clip == clip && _lastMoved.Parts.Length == clip.Tracks.Count)
+            return _lastMoved.Parts;
+
         if (!_moved.TryGetValue(clip, out var parts) || parts.Length != clip.Tracks.Count)
             _moved[clip] = parts = [.. clip.Tracks.Select(track => Part(track.Part))];
+        _lastMoved = (clip, parts);
         return parts;
     }
 
     private AnimatedPart?[] FlippedBy(AnimationClip clip)
     {
+        if (_lastFlipped.Clip == clip && _lastFlipped.Parts.Length == clip.FlipBooks.Count)
+            return _lastFlipped.Parts;
+
         if (!_flipped.TryGetValue(clip, out var parts) || parts.Length != clip.FlipBooks.Count)
             _flipped[clip] = parts = [.. clip.FlipBooks.Select(book => Part(book.Part))];
+        _lastFlipped = (clip, parts);
         return parts;
     }
 

@@ -133,15 +133,23 @@ public abstract partial class Component : Entity
         Guarded(static self => self.Start());
     }
 
-    internal void Run(Steps step) => Guarded(step, static (self, step) =>
+    /// <summary>As <see cref="Guarded(Action{Component})"/>, without a delegate, since it runs for every component in every frame.</summary>
+    internal void Run(Steps step)
     {
-        if (step == Steps.Update)
-            self.Update();
-        else if (step == Steps.LateUpdate)
-            self.LateUpdate();
-        else
-            self.PhysicsUpdate();
-    });
+        try
+        {
+            if (step == Steps.Update)
+                Update();
+            else if (step == Steps.LateUpdate)
+                LateUpdate();
+            else
+                PhysicsUpdate();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{this}: {Log.Describe(failure)}");
+        }
+    }
 
     /// <summary>Runs the disable and destruction steps. The component stays whole until <see cref="Release"/>.</summary>
     internal void End()

@@ -163,7 +163,8 @@ internal sealed class World
                 continue;
 
             components[i].Run(step);
-            RunStarts();
+            if (_awaitingStart.Count > 0)
+                RunStarts();
         }
     }
 
