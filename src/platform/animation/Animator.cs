@@ -105,26 +105,26 @@ public sealed class Animator : Component
     }
 
     /// <summary>The part that each track of a clip moves, looked up by name once rather than every frame.</summary>
-    private AnimatedPart?[] MovedBy(AnimationClip clip)
+    private AnimatedPart?[] MovedBy(AnimationClip clip) =>
+        PartsOf(clip, clip.Tracks.Count, _moved, ref _lastMoved, static (clip, i) => clip.Tracks[i].Part);
+
+    private AnimatedPart?[] FlippedBy(AnimationClip clip) =>
+        PartsOf(clip, clip.FlipBooks.Count, _flipped, ref _lastFlipped, static (clip, i) => clip.FlipBooks[i].Part);
+
+    private AnimatedPart?[] PartsOf(
+        AnimationClip clip,
+        int count,
+        Dictionary<AnimationClip, AnimatedPart?[]> known,
+        ref (AnimationClip? Clip, AnimatedPart?[] Parts) last,
+        Func<AnimationClip, int, string> partName)
     {
         // Nearly every frame asks for the clip that the last one did.
-        if (_lastMoved.Clip == clip && _lastMoved.Parts.Length == clip.Tracks.Count)
-            return _lastMoved.Parts;
+        if (last.Clip == clip && last.Parts.Length == count)
+            return last.Parts;
 
-        if (!_moved.TryGetValue(clip, out var parts) || parts.Length != clip.Tracks.Count)
-            _moved[clip] = parts = [.. clip.Tracks.Select(track => Part(track.Part))];
-        _lastMoved = (clip, parts);
-        return parts;
-    }
-
-    private AnimatedPart?[] FlippedBy(AnimationClip clip)
-    {
-        if (_lastFlipped.Clip == clip && _lastFlipped.Parts.Length == clip.FlipBooks.Count)
-            return _lastFlipped.Parts;
-
-        if (!_flipped.TryGetValue(clip, out var parts) || parts.Length != clip.FlipBooks.Count)
-            _flipped[clip] = parts = [.. clip.FlipBooks.Select(book => Part(book.Part))];
-        _lastFlipped = (clip, parts);
+        if (!known.TryGetValue(clip, out var parts) || parts.Length != count)
+            known[clip] = parts = [.. Enumerable.Range(0, count).Select(i => Part(partName(clip, i)))];
+        last = (clip, parts);
         return parts;
     }
 
