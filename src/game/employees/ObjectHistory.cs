@@ -15,6 +15,15 @@ internal static class ObjectHistory
         return true;
     }
 
-    /// <summary>Returns how many were dropped.</summary>
-    public static int DropDestroyed(this List<SceneObject> history) => history.RemoveAll(static entry => !entry.IsAlive());
+    /// <summary>Returns how many were dropped. Several lists are swept every frame, and nearly always nobody in them is gone.</summary>
+    public static int DropDestroyed(this List<SceneObject> history)
+    {
+        foreach (var entry in history)
+        {
+            if (!entry.IsAlive())
+                return history.RemoveAll(static entry => !entry.IsAlive());
+        }
+
+        return 0;
+    }
 }

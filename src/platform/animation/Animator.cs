@@ -15,6 +15,8 @@ public sealed class Animator : Component
     private readonly Dictionary<AnimationClip, AnimatedPart?[]> _moved = [];
     private readonly Dictionary<AnimationClip, AnimatedPart?[]> _flipped = [];
     private readonly Dictionary<string, float> _parameters = [];
+    private (AnimationClip? Clip, AnimatedPart?[] Parts) _lastMoved = (null, []);
+    private (AnimationClip? Clip, AnimatedPart?[] Parts) _lastFlipped = (null, []);
     private AnimationClip? _previous;
     private float _previousTime;
     private float _fadeLength;
@@ -103,17 +105,26 @@ public sealed class Animator : Component
     }
 
     /// <summary>The part that each track of a clip moves, looked up by name once rather than every frame.</summary>
-    private AnimatedPart?[] MovedBy(AnimationClip clip)
-    {
-        if (!_moved.TryGetValue(clip, out var parts) || parts.Length != clip.Tracks.Count)
-            _moved[clip] = parts = [.. clip.Tracks.Select(track => Part(track.Part))];
-        return parts;
-    }
+    private AnimatedPart?[] MovedBy(AnimationClip clip) =>
+        PartsOf(clip, clip.Tracks.Count, _moved, ref _lastMoved, static (clip, i) => clip.Tracks[i].Part);
 
-    private AnimatedPart?[] FlippedBy(AnimationClip clip)
+    private AnimatedPart?[] FlippedBy(AnimationClip clip) =>
+        PartsOf(clip, clip.FlipBooks.Count, _flipped, ref _lastFlipped, static (clip, i) => clip.FlipBooks[i].Part);
+
+    private AnimatedPart?[] PartsOf(
+        AnimationClip clip,
+        int count,
+        Dictionary<AnimationClip, AnimatedPart?[]> known,
+        ref (AnimationClip? Clip, AnimatedPart?[] Parts) last,
+        Func<AnimationClip, int, string> partName)
     {
-        if (!_flipped.TryGetValue(clip, out var parts) || parts.Length != clip.FlipBooks.Count)
-            _flipped[clip] = parts = [.. clip.FlipBooks.Select(book => Part(book.Part))];
+        // Nearly every frame asks for the clip that the last one did.
+        if (last.Clip == clip && last.Parts.Length == count)
+            return last.Parts;
+
+        if (!known.TryGetValue(clip, out var parts) || parts.Length != count)
+            known[clip] = parts = [.. Enumerable.Range(0, count).Select(i => Part(partName(clip, i)))];
+        last = (clip, parts);
         return parts;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Platform;
 
 /// <summary>
@@ -32,6 +34,9 @@ public abstract partial class Component : Entity
 
     /// <summary>Its place in every step and lookup; 0 until it has entered a scene.</summary>
     internal long Order { get; set; }
+
+    /// <summary>Its place in the list of each step that it takes part in.</summary>
+    internal StepPlaces StepPlaces;
 
     internal bool HasStarted { get; private set; }
 
@@ -145,15 +150,23 @@ public abstract partial class Component : Entity
         Guarded(static self => self.Start());
     }
 
-    internal void Run(Steps step) => Guarded(step, static (self, step) =>
+    /// <summary>As <see cref="Guarded(Action{Component})"/>, without a delegate, since it runs for every component in every frame.</summary>
+    internal void Run(Steps step)
     {
-        if (step == Steps.Update)
-            self.Update();
-        else if (step == Steps.LateUpdate)
-            self.LateUpdate();
-        else
-            self.PhysicsUpdate();
-    });
+        try
+        {
+            if (step == Steps.Update)
+                Update();
+            else if (step == Steps.LateUpdate)
+                LateUpdate();
+            else
+                PhysicsUpdate();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{this}: {Log.Describe(failure)}");
+        }
+    }
 
     /// <summary>Runs the disable and destruction steps. The component stays whole until <see cref="Release"/>.</summary>
     internal void End()
@@ -202,9 +215,17 @@ public abstract partial class Component : Entity
             return;
 
         IsRunning = running;
+        Runtime.Current.World.NoteRunning(this);
         World.NoteTreeChange(Object);
         if (running && !HasStarted)
             Runtime.Current.World.AwaitStart(this);
         Guarded(running ? static self => self.OnEnable() : static self => self.OnDisable());
     }
+}
+
+/// <summary>One place for each of the recurring steps.</summary>
+[InlineArray(3)]
+internal struct StepPlaces
+{
+    private int _first;
 }

@@ -19,6 +19,13 @@ internal sealed class World
     private readonly Dictionary<Type, List<Component>> _byType = [];
     private readonly Dictionary<string, List<SceneObject>> _byTag = [];
     private readonly List<Component>[] _byStep = [[], [], []];
+
+    /// <summary>
+    /// Beside each step's list, whether its component is running, so that a frame passes over the many that are switched off
+    /// without reading them. Each component knows its place in the lists of its steps.
+    /// </summary>
+    private readonly List<bool>[] _runningByStep = [[], [], []];
+    private readonly Dictionary<Type, Steps[]> _stepsOfType = [];
     private readonly Dictionary<Type, List<Component>[]> _listsOfType = [];
     private readonly Dictionary<List<Component>, int> _deadIn = [];
     private readonly Queue<Component> _awaitingStart = [];
@@ -112,6 +119,26 @@ internal sealed class World
         component.Order = ++_lastOrder;
         foreach (var list in ListsOf(component.GetType()))
             list.Add(component);
+        foreach (var step in StepsOf(component.GetType()))
+        {
+            component.StepPlaces[(int)step] = _runningByStep[(int)step].Count;
+            _runningByStep[(int)step].Add(component.IsRunning);
+        }
+    }
+
+    /// <summary>Follows a component's switch into the lists of its steps.</summary>
+    public void NoteRunning(Component component)
+    {
+        if (component.Order == 0)
+            return;
+
+        // A component of an earlier run is in none of this world's lists.
+        foreach (var step in StepsOf(component.GetType()))
+        {
+            var place = component.StepPlaces[(int)step];
+            if (place < _byStep[(int)step].Count && _byStep[(int)step][place] == component)
+                _runningByStep[(int)step][place] = component.IsRunning;
+        }
     }
 
     public void Remove(Component component)
@@ -158,15 +185,16 @@ internal sealed class World
 
     public void Run(Steps step)
     {
-        var components = _byStep[(int)step];
+        var (components, running) = (_byStep[(int)step], _runningByStep[(int)step]);
         RunStarts();
         for (var i = 0; i < components.Count; i++)
         {
-            if (!components[i].IsRunning)
+            if (!running[i] || !components[i].IsRunning)
                 continue;
 
             components[i].Run(step);
-            RunStarts();
+            if (_awaitingStart.Count > 0)
+                RunStarts();
         }
     }
 
@@ -189,10 +217,34 @@ internal sealed class World
         {
             if (dead * 8 >= list.Count)
             {
-                list.RemoveAll(static component => component.IsDestroyed);
+                Sweep(list);
                 _deadIn.Remove(list);
             }
         }
+    }
+
+    private void Sweep(List<Component> list)
+    {
+        var step = Array.IndexOf(_byStep, list);
+        if (step < 0)
+        {
+            list.RemoveAll(static component => component.IsDestroyed);
+            return;
+        }
+
+        // A step's list keeps its switches beside it, and each survivor learns its new place.
+        var (running, kept) = (_runningByStep[step], 0);
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].IsDestroyed)
+                continue;
+
+            (list[kept], running[kept]) = (list[i], running[i]);
+            list[kept].StepPlaces[step] = kept++;
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     /// <summary>Runs every disable and destruction step with the scene still whole, and then drops it.</summary>
@@ -216,8 +268,15 @@ internal sealed class World
         List<List<Component>> lists = [];
         for (var ancestor = type; ancestor != typeof(Entity); ancestor = ancestor.BaseType!)
             lists.Add(OfType(ancestor));
-        lists.AddRange(Enum.GetValues<Steps>().Where(step => Overrides(type, step)).Select(step => _byStep[(int)step]));
+        lists.AddRange(StepsOf(type).Select(step => _byStep[(int)step]));
         return _listsOfType[type] = [.. lists];
+    }
+
+    private Steps[] StepsOf(Type type)
+    {
+        if (!_stepsOfType.TryGetValue(type, out var steps))
+            _stepsOfType[type] = steps = [.. Enum.GetValues<Steps>().Where(step => Overrides(type, step))];
+        return steps;
     }
 
     private static bool Overrides(Type type, Steps step) =>

@@ -5,6 +5,9 @@ internal sealed class Scheduler
 {
     private readonly Clock _clock;
     private readonly List<Routine> _routines = [];
+
+    /// <summary>Beside each routine, what it waits for, so that the many with time still to wait are passed over unread.</summary>
+    private readonly List<(FramePhase Phase, double GameTime)> _waits = [];
     private readonly List<DelayedCall> _calls = [];
     private readonly Action _noteEnd;
     private readonly int[] _waitingIn = new int[Enum.GetValues<FramePhase>().Length];
@@ -15,8 +18,13 @@ internal sealed class Scheduler
     public Routine? Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps, _noteEnd, _waitingIn);
+        var slot = _routines.Count;
         _routines.Add(routine);
+        _waits.Add(default);
+
+        // Its first step may start more, which come after it.
         routine.Advance(Wait.Frame, _clock);
+        _waits[slot] = routine.Waiting;
         return routine.IsRunning ? routine : null;
     }
 
@@ -35,12 +43,31 @@ internal sealed class Scheduler
         if (_waitingIn[(int)phase] > 0)
         {
             for (int i = 0, count = _routines.Count; i < count; i++)
+            {
+                if (_waits[i].Phase != phase || _clock.Now < _waits[i].GameTime)
+                    continue;
+
                 _routines[i].ResumeIfDue(phase, _clock);
+                _waits[i] = _routines[i].Waiting;
+            }
         }
 
         if (_anyEnded)
-            _routines.RemoveAll(static routine => !routine.IsRunning);
+            DropEnded();
         _anyEnded = false;
+    }
+
+    private void DropEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            if (_routines[i].IsRunning)
+                (_routines[kept], _waits[kept++]) = (_routines[i], _waits[i]);
+        }
+
+        _routines.RemoveRange(kept, _routines.Count - kept);
+        _waits.RemoveRange(kept, _waits.Count - kept);
     }
 
     public void Call(Component owner, string method, float delay, float? period) =>

@@ -30,6 +30,31 @@ public sealed class CanvasTests : Canvassed
     }
 
     [Fact]
+    public void World_canvases_at_different_depths_are_each_hit_where_they_are_seen()
+    {
+        // In perspective a near sign looks larger than a far one of the same size, so each has its own mapping to the screen.
+        Camera.IsOrthographic = false;
+        var near = Sign(z: 0, order: 0);
+        var far = Sign(z: 10, order: 1);
+        var empty = new SceneObject("empty") { Position = new(5, 5, 5) };
+        empty.EnsureRect();
+        empty.Add(new Canvas { Mode = CanvasMode.World, SortingOrder = 2 });
+
+        Assert.Equal([far, near], Hits(50, 50));
+        Assert.Equal([near], Hits(43, 50));
+        Assert.Equal([near], Hits(50, 57));
+        Assert.Empty(Hits(38, 50));
+
+        static Image Sign(float z, int order)
+        {
+            var sign = new SceneObject("sign") { Position = new(5, 5, z), LocalScale = new(0.02f) };
+            sign.EnsureRect();
+            sign.Add(new Canvas { Mode = CanvasMode.World, SortingOrder = order });
+            return Put(sign, Whole, new Image());
+        }
+    }
+
+    [Fact]
     public void The_order_of_canvases_follows_their_sorting_orders_from_frame_to_frame()
     {
         var canvases = new[] { Color.Red, Color.Green, Color.Blue }.Select(color =>

@@ -61,6 +61,32 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void SwitchedComponentsKeepTheirTurnAfterTheDestroyedAreSweptAndWhenSwitchedMidStep()
+    {
+        using var stage = new Stage();
+        var probes = "abcdefg".Select(name => stage.Add(new Probe(), name.ToString())).ToDictionary(probe => probe.Name);
+        stage.Frames();
+        probes["g"].Enabled = false;
+        Probe.Take();
+
+        // Two of seven gone is enough for the step's list to be swept, which moves the others up.
+        probes["a"].Object.Destroy();
+        probes["b"].Object.Destroy();
+        probes["d"].Enabled = false;
+        stage.Frames();
+        Assert.Equal("d.disable a.update b.update c.update e.update f.update a.disable a.destroy b.disable b.destroy", Probe.Take());
+
+        probes["d"].Enabled = true;
+        probes["c"].OnStep = (_, step) =>
+        {
+            if (step == "update")
+                (probes["e"].Enabled, probes["g"].Enabled) = (false, true);
+        };
+        stage.Frames();
+        Assert.Equal("d.enable c.update e.disable g.enable d.update f.update g.update", Probe.Take());
+    }
+
+    [Fact]
     public void ALoadEndsTheOldSceneWholeKeepsPersistentObjectsAndIgnoresUnknownScenes()
     {
         var seenAtTheEnd = 0;

@@ -93,6 +93,28 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void EachRoutineResumesAtItsOwnTimeAfterOthersEndBeforeItOrStartWithinItsStep()
+    {
+        _owner.StartRoutine(After("gone", () => Wait.Frame));
+        _owner.StartRoutine(After("late", () => Wait.Seconds(0.6f)));
+        _owner.StartRoutine(StartingAnother());
+        _stage.Seconds(0.4f);
+        Assert.Equal(["gone", "early"], _done);
+
+        _stage.Seconds(0.3f);
+        Assert.Equal(["gone", "early", "late"], _done);
+        _stage.Seconds(0.3f);
+        Assert.Equal(["gone", "early", "late", "inner"], _done);
+
+        IEnumerable<Wait> StartingAnother()
+        {
+            _owner.StartRoutine(After("inner", () => Wait.Seconds(0.9f)));
+            yield return Wait.Seconds(0.2f);
+            _done.Add("early");
+        }
+    }
+
+    [Fact]
     public void CallsByNameComeLaterAndRepeatUntilCancelled()
     {
         _owner.CallLater(nameof(Owner.Tick), 0);

@@ -67,7 +67,8 @@ public abstract class Control : Component, IEnterHandler, IExitHandler, IPressHa
 
     private void FadeTo(Color goal)
     {
-        if (!Target.IsAlive())
+        // Most controls stand still at their tint, and then the graphic is not even looked at.
+        if ((goal == _goal && _fade >= 1) || !Target.IsAlive())
             return;
 
         // A control that has just appeared takes its tint at once, so that lists which are rebuilt do not flicker.

@@ -10,13 +10,27 @@ public static class UiHits
         hits.Clear();
         var sheets = Runtime.Shared<DrawOrder>().Canvases();
         var targets = Runtime.Shared<HitTargets>();
+
+        // The world's canvases share one camera's mapping, which is turned round once for all of them.
+        Matrix3x2? mapping = null;
+        var (inverts, point) = (false, default(Vector2));
         for (var sheet = sheets.Length - 1; sheet >= 0 && hits.Count < most; sheet--)
         {
-            if (!Matrix3x2.Invert(sheets[sheet].Root.PlaneToScreen, out var toPlane))
+            // Many world canvases show nothing that takes the pointer, and then where they stand does not matter.
+            var items = targets.Of(sheets[sheet].Canvas);
+            if (items.IsEmpty)
                 continue;
 
-            var point = Vector2.Transform(screenPoint, toPlane);
-            var items = targets.Of(sheets[sheet].Canvas);
+            var planeToScreen = sheets[sheet].Root.PlaneToScreen;
+            if (planeToScreen != mapping)
+            {
+                (mapping, inverts) = (planeToScreen, Matrix3x2.Invert(planeToScreen, out var toPlane));
+                point = Vector2.Transform(screenPoint, toPlane);
+            }
+
+            if (!inverts)
+                continue;
+
             for (var i = items.Length - 1; i >= 0 && hits.Count < most; i--)
             {
                 if (items[i].Visual is Graphic graphic
