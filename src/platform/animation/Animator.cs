@@ -123,10 +123,14 @@ public sealed class Animator : Component
             return last.Parts;
 
         if (!known.TryGetValue(clip, out var parts) || parts.Length != count)
-            known[clip] = parts = [.. Enumerable.Range(0, count).Select(i => Part(partName(clip, i)))];
+            known[clip] = parts = Bound(clip, count, partName);
         last = (clip, parts);
         return parts;
     }
+
+    // Apart from the lookup, so that its closure is made only when a clip is bound, not on every call.
+    private AnimatedPart?[] Bound(AnimationClip clip, int count, Func<AnimationClip, int, string> partName) =>
+        [.. Enumerable.Range(0, count).Select(i => Part(partName(clip, i)))];
 
     private AnimatedPart? Part(string name)
     {

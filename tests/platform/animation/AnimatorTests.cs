@@ -54,4 +54,18 @@ public sealed class AnimatorTests
         stage.Frames();
         Assert.Same(Sprite.White, face.Sprite);
     }
+
+    [Fact]
+    public void PlayingOnAllocatesNothing()
+    {
+        using var stage = new Stage();
+        var figure = new SceneObject("figure");
+        figure.AddChild("arm", default).Add(new SpriteView { Sprite = Sprite.White });
+        figure.Add(new Animator { States = [new AnimationClip("wave", 1).Track("arm", Channel.Y, 2).Frames("arm", Sprite.White)] });
+        stage.Frames(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
