@@ -72,6 +72,53 @@ public sealed class PlateCacheTests
         Assert.Equal([0, 1, 1, 1, 0, 1, 1, 1, 2], runs);
     }
 
+    /// <summary>Each case paints a rectangle, or nothing, on a plate 32 pixels square, after a larger plate filled the scratch.</summary>
+    [Theory]
+    [InlineData(5, 7, 12, 9, 5, 7, 7, 2)]
+    [InlineData(0, 0, 32, 32, 0, 0, 32, 32)]
+    [InlineData(31, 0, 40, 1, 31, 0, 1, 1)]
+    [InlineData(0, 0, 0, 0, 0, 0, 1, 1)]
+    public void A_cut_image_keeps_only_what_was_painted_and_where_it_lies(int left, int top, int right, int bottom, int x, int y, int width, int height)
+    {
+        using var cache = new PlateCache();
+        cache.Begin(new(64, 64)).Clear(SkiaSharp.SKColors.Blue);
+        cache.End(new(9, 9), new(64, 64), provisional: false);
+
+        var colour = new SkiaSharp.SKColor(200, 40, 10, 128);
+        using var paint = new SkiaSharp.SKPaint { Color = colour };
+        cache.Begin(Side).DrawRect(new SkiaSharp.SKRect(left, top, right, bottom), paint);
+        var plate = cache.EndCut(new(1, 1), Side, provisional: false);
+
+        Assert.Equal((x, y, width, height), (plate.Offset.X, plate.Offset.Y, plate.Image.Width, plate.Image.Height));
+        using var pixels = plate.Image.PeekPixels();
+        var painted = right > left ? colour : SkiaSharp.SKColors.Transparent;
+        for (var row = 0; row < height; row++)
+        {
+            for (var column = 0; column < width; column++)
+                Assert.Equal(painted.Alpha, pixels.GetPixelColor(column, row).Alpha);
+        }
+    }
+
+    [Fact]
+    public void A_plate_found_before_stands_only_for_as_long_as_it_is_kept()
+    {
+        using var cache = new PlateCache();
+        var key = new PlateKey(1, 1);
+        cache.Begin(Side).Clear(SkiaSharp.SKColors.Red);
+        var first = cache.EndCut(key, Side, provisional: false);
+        Assert.Same(first, cache.Find(key, first));
+
+        cache.Begin(Side).Clear(SkiaSharp.SKColors.Green);
+        var second = cache.EndCut(key, Side, provisional: false);
+        Assert.Same(second, cache.Find(key, first));
+
+        cache.Forget(key);
+        Assert.Null(cache.Find(key, second));
+        cache.Keeps = false;
+        Keep(cache, key);
+        Assert.Null(cache.Find(key, second));
+    }
+
     private static void Keep(PlateCache cache, PlateKey key, bool provisional = false)
     {
         cache.Begin(Side).Clear(SkiaSharp.SKColors.Red);

@@ -30,11 +30,11 @@ public sealed partial class Painter
 
         var split = held == _shown.Count ? items.Length : ItemOf(items, _shown[held].Graphic);
         var key = KeyOfRun(rootToDevice, pixels, held);
-        var image = _plates.Find(key) ?? Paint(items[..split], root, rootToDevice with { Translation = new(-pixels.Left, -pixels.Top) }, pixels.Size, key);
+        var plate = _plates.Find(key, null) ?? Paint(items[..split], root, rootToDevice with { Translation = new(-pixels.Left, -pixels.Top) }, pixels.Size, key);
         var (left, top) = (pixels.Left + (int)origin.X, pixels.Top + (int)origin.Y);
         _easel.PlaceOnDevice();
         _easel.NoteDrawn((key, left, top));
-        _easel.Canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
+        _easel.Canvas.DrawImage(plate.Image, left + plate.Offset.X, top + plate.Offset.Y, SKSamplingOptions.Default);
         if (split < items.Length)
             DrawAt(items[split..], root, onDevice);
     }

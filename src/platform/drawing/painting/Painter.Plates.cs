@@ -81,17 +81,18 @@ public sealed partial class Painter
             glance.Key = key = LookOf(root, rootToDevice);
         }
 
-        if (!_plates.IsSettled(canvas, key, Time.Frame))
+        glance.Watch ??= _plates.WatchOf(canvas, key, Time.Frame);
+        if (!_plates.IsSettled(glance.Watch, key, Time.Frame))
         {
             DrawInParts(canvas, root, rootToDevice, origin, pixels);
             return;
         }
 
-        var image = _plates.Find(key)
+        var plate = glance.Plate = _plates.Find(key, glance.Plate)
             ?? Paint(Gathered(canvas, items, ref gathered), root, rootToDevice with { Translation = new(-pixels.Left, -pixels.Top) }, pixels.Size, key);
         _easel.PlaceOnDevice();
         _easel.NoteDrawn((key, onDevice.Left, onDevice.Top));
-        _easel.Canvas.DrawImage(image, onDevice.Left, onDevice.Top, SKSamplingOptions.Default);
+        _easel.Canvas.DrawImage(plate.Image, onDevice.Left + plate.Offset.X, onDevice.Top + plate.Offset.Y, SKSamplingOptions.Default);
     }
 
     private static ReadOnlySpan<UiItem> ContentsOf(Canvas canvas) => Runtime.Shared<DrawOrder>().Contents(canvas);
@@ -170,7 +171,7 @@ public sealed partial class Painter
     /// Paints a plate's image with its sprites drawn exactly: one copied from a pose that is not made yet would look a fraction
     /// of a pixel off for as long as the image is kept.
     /// </summary>
-    private SKImage Paint(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToImage, SKSizeI size, PlateKey key)
+    private PlateCache.Plate Paint(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToImage, SKSizeI size, PlateKey key)
     {
         var canvas = _plates.Begin(size);
         var standIns = _easel.RasterStandIns;
@@ -184,7 +185,7 @@ public sealed partial class Painter
             _easel.CopiesPoses = true;
         }
 
-        return _plates.End(key, size, provisional: _easel.RasterStandIns != standIns);
+        return _plates.EndCut(key, size, provisional: _easel.RasterStandIns != standIns);
     }
 
     /// <summary>Paints a plate onto the device itself, where its image would go.</summary>
@@ -359,13 +360,19 @@ public sealed partial class Painter
         public SKRectI Pixels { get; private set; }
         public PlateKey? Key { get; set; }
 
+        /// <summary>The image last put down for <see cref="Key"/>, which the cache is asked about before it looks it up.</summary>
+        public PlateCache.Plate? Plate { get; set; }
+
+        /// <summary>The plate's watch in the cache, which stays the plate's whatever it looks like.</summary>
+        public PlateCache.Watch? Watch { get; set; }
+
         /// <summary>Whether it was recalled rather than taken in this draw, so that the graphics of the plate are not noted.</summary>
         public bool Recalled { get; set; }
 
         /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
         public void Take(ReadOnlySpan<UiItem> items, float fadeAbove, in Matrix3x2 linear, SKRectI pixels, int lookedIn)
         {
-            (LookedIn, Linear, Pixels, Key, Recalled, _fadeAbove) = (lookedIn, linear, pixels, null, false, fadeAbove);
+            (LookedIn, Linear, Pixels, Key, Plate, Recalled, _fadeAbove) = (lookedIn, linear, pixels, null, null, false, fadeAbove);
             _materials.Clear();
             foreach (ref readonly var item in items)
             {

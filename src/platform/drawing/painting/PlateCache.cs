@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantor.Platform;
@@ -81,11 +82,22 @@ internal sealed class PlateCache : IDisposable
     /// such as a bar that fills, would cost more to keep than to draw. Frames are the game's, so that drawing one frame twice
     /// does not make a look that changes in each of them seem to hold.
     /// </summary>
-    public bool IsSettled(object owner, PlateKey key, long frame)
+    public bool IsSettled(object owner, PlateKey key, long frame) => IsSettled(WatchOf(owner, key, frame), key, frame);
+
+    /// <summary>
+    /// The watch on the looks of that owner's plate, made now with that look where there is none, for an owner that keeps it
+    /// rather than have it found again in each frame.
+    /// </summary>
+    public Watch WatchOf(object owner, PlateKey key, long frame)
     {
         if (!_owners.TryGetValue(owner, out var watch))
             _owners[owner] = watch = new() { Key = key, ChangedIn = frame };
+        return watch;
+    }
 
+    /// <summary>As <see cref="IsSettled(object, PlateKey, long)"/>, for the owner of that watch.</summary>
+    public bool IsSettled(Watch watch, PlateKey key, long frame)
+    {
         watch.LastFrame = _frame;
         return watch.Holds(key, frame);
     }
@@ -120,14 +132,23 @@ internal sealed class PlateCache : IDisposable
     }
 
     /// <summary>The image kept for that look, if it is kept and was painted with every picture at its proper size.</summary>
-    public SKImage? Find(PlateKey key)
+    public SKImage? Find(PlateKey key) => Find(key, null)?.Image;
+
+    /// <summary>
+    /// As <see cref="Find(PlateKey)"/>, with the plate found for that look before, which is taken as it stands while it is kept.
+    /// </summary>
+    public Plate? Find(PlateKey key, Plate? before)
     {
         _now.Shown++;
-        if (!Keeps || !_plates.TryGetValue(key, out var plate) || plate.Provisional)
+        if (!Keeps)
+            return null;
+        if (before is not { Dropped: false } plate && !_plates.TryGetValue(key, out plate))
+            return null;
+        if (plate.Provisional)
             return null;
 
         plate.LastFrame = _frame;
-        return plate.Image;
+        return plate;
     }
 
     /// <summary>A clear canvas of at least that size, in device pixels from its top left, to paint one plate on.</summary>
@@ -151,14 +172,27 @@ internal sealed class PlateCache : IDisposable
 
     /// <summary>Keeps what was painted since <see cref="Begin"/> under that look.</summary>
     /// <param name="provisional">Whether a picture stood in at a size other than its own, so that it must be painted again.</param>
-    public SKImage End(PlateKey key, SKSizeI size, bool provisional)
+    public SKImage End(PlateKey key, SKSizeI size, bool provisional) => Keep(key, SKRectI.Create(size.Width, size.Height), provisional).Image;
+
+    /// <summary>
+    /// As <see cref="End"/>, with the clear rows and columns around what was painted cut away, so that putting the image down
+    /// blends no pixel that it leaves as it was. Its <see cref="Plate.Offset"/> says where the cut lies.
+    /// </summary>
+    public Plate EndCut(PlateKey key, SKSizeI size, bool provisional)
+    {
+        _scratch!.Canvas.RestoreToCount(1);
+        using var pixels = _scratch.PeekPixels();
+        return Keep(key, Covered(pixels, size), provisional);
+    }
+
+    private Plate Keep(PlateKey key, SKRectI area, bool provisional)
     {
         _scratch!.Canvas.RestoreToCount(1);
 
         // Packed tight: an image cut straight out of the surface would keep its long rows, and copy them whole.
         using var pixels = _scratch.PeekPixels();
-        using var part = pixels.ExtractSubset(SKRectI.Create(size.Width, size.Height)) ?? throw new ArgumentOutOfRangeException(nameof(size));
-        using var packed = new SKBitmap(new SKImageInfo(size.Width, size.Height, part.ColorType, part.AlphaType));
+        using var part = pixels.ExtractSubset(area) ?? throw new ArgumentOutOfRangeException(nameof(area));
+        using var packed = new SKBitmap(new SKImageInfo(area.Width, area.Height, part.ColorType, part.AlphaType));
         using (var into = packed.PeekPixels())
             part.ReadPixels(into);
         packed.SetImmutable();
@@ -166,11 +200,37 @@ internal sealed class PlateCache : IDisposable
         if (_plates.Remove(key, out var old))
             Drop(old);
 
-        var plate = new Plate(image, provisional) { LastFrame = _frame };
+        var plate = new Plate(image, provisional, new(area.Left, area.Top)) { LastFrame = _frame };
         _plates[key] = plate;
         Bytes += plate.Bytes;
         _now.Painted++;
-        return image;
+        return plate;
+    }
+
+    /// <summary>The least part of the top left of the scratch surface, that size, outside which every pixel is clear.</summary>
+    private static SKRectI Covered(SKPixmap pixels, SKSizeI size)
+    {
+        var whole = SKRectI.Create(size.Width, size.Height);
+        if (pixels.BytesPerPixel != sizeof(uint))
+            return whole;
+
+        // Premultiplied, a clear pixel is all zeros whatever the order of its channels.
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var stride = pixels.RowBytes / sizeof(uint);
+        var (left, top, right, bottom) = (size.Width, size.Height, 0, 0);
+        for (var y = 0; y < size.Height; y++)
+        {
+            var row = all.Slice(y * stride, size.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        // Wholly clear, it is kept as one clear pixel, which puts nothing down.
+        return right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Create(1, 1);
     }
 
     /// <summary>Drops the image kept for that look, if any.</summary>
@@ -217,7 +277,7 @@ internal sealed class PlateCache : IDisposable
     public void Dispose()
     {
         foreach (var plate in _plates.Values)
-            plate.Image.Dispose();
+            Drop(plate);
         _plates.Clear();
         _scratch?.Dispose();
     }
@@ -260,11 +320,12 @@ internal sealed class PlateCache : IDisposable
     private void Drop(Plate plate)
     {
         Bytes -= plate.Bytes;
+        plate.Dropped = true;
         plate.Image.Dispose();
     }
 
     /// <summary>An owner's last look, how many frames in a row changed it up to the one it last changed in, and when it was last seen.</summary>
-    private sealed class Watch
+    internal sealed class Watch
     {
         public PlateKey Key { get; set; }
         public int Changes { get; set; }
@@ -291,11 +352,16 @@ internal sealed class PlateCache : IDisposable
         public long LastFrame { get; set; }
     }
 
-    private sealed class Plate(SKImage image, bool provisional)
+    /// <summary>A kept image, and where its top left lies on the plate it was painted for.</summary>
+    internal sealed class Plate(SKImage image, bool provisional, SKPointI offset)
     {
         public SKImage Image => image;
         public bool Provisional => provisional;
+        public SKPointI Offset => offset;
         public long Bytes => 4L * image.Width * image.Height;
         public long LastFrame { get; set; }
+
+        /// <summary>Whether it is no longer kept, and its image is gone.</summary>
+        public bool Dropped { get; set; }
     }
 }
