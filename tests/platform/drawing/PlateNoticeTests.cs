@@ -60,7 +60,8 @@ public sealed class PlateNoticeTests : Canvassed
             "text", "alignment", "font size", "outline colour", "outline distance", "colour", "tint", "fill amount", "fill kind",
             "sprite", "moved", "scaled", "turned", "resized", "pivot", "anchors", "sibling order", "hidden", "disabled",
             "outline off", "inner fade", "outer fade", "material colour", "material", "mask resized", "added", "destroyed",
-            "moved out", "root moved", "root resized",
+            "moved out", "root moved", "root resized", "copied in", "moved in", "pooled", "outline added",
+            "zoomed", "screen resized",
         ];
         var data = new TheoryData<string, bool>();
         foreach (var change in changes)
@@ -138,8 +139,25 @@ public sealed class PlateNoticeTests : Canvassed
             case "moved out": _label.Object.SetParent(null); break;
             case "root moved": _sign.Position += _onPanel ? new Vector3(3, -2, 0) : new Vector3(0.37f, -0.21f, 0); break;
             case "root resized": _sign.EnsureRect().SizeDelta = new(40, 50); break;
+            case "copied in": _faded.Object.Copy(_sign).EnsureRect().AnchoredPosition = new(30, 30); break;
+            case "moved in": Put(new SceneObject("elsewhere"), new(0, 0, 8, 8), new Image { Color = Color.White }).Object.SetParent(_sign, false); break;
+            case "pooled": Pool(); break;
+            case "outline added": _back.Object.Add(new Outline { Color = Color.Red, Distance = new(2, 2) }); break;
+            case "zoomed": Camera.OrthographicSize *= 0.8f; break;
+            case "screen resized": Screen.SetResolution(90, 80, false); break;
             default: throw new ArgumentOutOfRangeException(nameof(change), change, null);
         }
+    }
+
+    /// <summary>The label goes back to a pool out of sight, is changed there, and comes back.</summary>
+    private void Pool()
+    {
+        var pool = new SceneObject("pool");
+        _label.Object.SetActive(false);
+        _label.Object.SetParent(pool, false);
+        _label.Text = "xyz";
+        _label.Object.SetParent(_sign, false);
+        _label.Object.SetActive(true);
     }
 
     private void AssertSame(Painter kept, Painter fresh, string when)
