@@ -131,11 +131,7 @@ public sealed class KeptPanelTests : Canvassed
         fresh.Draw(without.Canvas);
         using var one = withImages.Snapshot();
         using var other = without.Snapshot();
-        using var a = one.PeekPixels();
-        using var b = other.PeekPixels();
-        var differ = 0;
-        for (var i = 0; i < a.GetPixelSpan().Length; i += 4)
-            differ += a.GetPixelSpan().Slice(i, 4).SequenceEqual(b.GetPixelSpan().Slice(i, 4)) ? 0 : 1;
+        var differ = Pixels.Differing(one, other);
         Assert.True(differ == 0, $"{when}: {differ} pixels differ");
     }
 }

@@ -86,11 +86,7 @@ public sealed class PlainBoxTests : Canvassed
 
     private static void AssertSame(SKImage expected, SKImage drawn)
     {
-        using var a = expected.PeekPixels();
-        using var b = drawn.PeekPixels();
-        var differ = 0;
-        for (var i = 0; i < a.GetPixelSpan().Length; i += 4)
-            differ += a.GetPixelSpan().Slice(i, 4).SequenceEqual(b.GetPixelSpan().Slice(i, 4)) ? 0 : 1;
+        var differ = Pixels.Differing(expected, drawn);
         Assert.True(differ == 0, $"{differ} pixels differ");
     }
 
