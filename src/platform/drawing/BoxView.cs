@@ -31,4 +31,7 @@ public sealed class BoxView : Renderer
     internal Matrix4x4 Shape => Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Center) * Object.ToWorld;
 
     internal override Rect Area => new Bounds(Center, Size).Flat;
+
+    /// <summary>Few are shown, mostly in perspective, so its shape is read in every frame rather than followed.</summary>
+    internal override bool Unsaid => true;
 }

@@ -14,5 +14,6 @@ public sealed class QuadMesh : Renderer
     {
         _quads = [.. quads];
         _area = _quads is [] ? default : _quads.Aggregate(static (a, b) => a.Including(b));
+        NoteChange();
     }
 }

@@ -15,11 +15,19 @@ public abstract class Renderer : Component
     {
     }
 
-    public SortingLayer SortingLayer { get; set; }
-    public int SortingOrder { get; set; }
+    public SortingLayer SortingLayer { get; set => Change(ref field, value); }
+    public int SortingOrder { get; set => Change(ref field, value); }
 
     /// <summary>Never empty. Only the first is drawn with.</summary>
-    public Material[] Materials { get; set => field = value is [] ? [new()] : value; } = [new()];
+    public Material[] Materials
+    {
+        get;
+        set
+        {
+            field = value is [] ? [new()] : value;
+            NoteChange();
+        }
+    } = [new()];
 
     public Material Material { get => Materials[0]; set => Materials = [value]; }
 
@@ -35,4 +43,31 @@ public abstract class Renderer : Component
     internal abstract Rect Area { get; }
 
     internal virtual Matrix3x2 ToPlane => Object.ToPlane;
+
+    /// <summary>
+    /// Where a painter that has read it hears that it may look otherwise: null until one has. Its place, its order and its look
+    /// are put down there as they change, so that a painter need not read the many that have not.
+    /// </summary>
+    internal RendererChanges? Changes { get; set; }
+
+    /// <summary>Where it was last put down in <see cref="Changes"/>.</summary>
+    internal long NotedAt { get; set; } = -1;
+
+    /// <summary>Whether it can change how it looks without saying so, and has to be read afresh in every frame.</summary>
+    internal virtual bool Unsaid => false;
+
+    internal override bool HearsMoves => true;
+
+    internal override void OnMoved() => NoteChange();
+
+    internal void NoteChange() => Changes?.Note(this);
+
+    private protected void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        NoteChange();
+    }
 }

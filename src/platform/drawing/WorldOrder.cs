@@ -1,12 +1,19 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantor.Platform;
 
-/// <summary>A renderer of the world that no canvas draws, with its outermost sorting group, its keys and a painter's note of its look.</summary>
+/// <summary>
+/// A renderer of the world that no canvas draws, with its outermost sorting group, its keys, what was last read of it and a
+/// painter's note of its look. What was read holds until the renderer says that it changed.
+/// </summary>
 internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<Gathered>
 {
     public readonly Renderer Renderer = renderer;
     public SortingGroup? Group = group;
+
+    /// <summary>Its group's object, or its own: where it stands as a card in a perspective view.</summary>
+    public SceneObject Anchor = (group ?? (Component)renderer).Object;
 
     /// <summary>That of its sorting group, or else its own.</summary>
     public SortKey Key;
@@ -15,20 +22,34 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     public int LooksNow;
     public LookNote Look;
 
+    /// <summary>Its placement and area when last read, and whether it was running and not clear then.</summary>
+    public Matrix3x2 ToPlane;
+    public Rect Area;
+    public bool Visible;
+
+    /// <summary>Whether it is a sprite drawn without masks, whose look says all that it draws.</summary>
+    public bool Plain;
+
+    /// <summary>What it hashes as, so that a hash of it needs no look at it.</summary>
+    public readonly int Identity = RuntimeHelpers.GetHashCode(renderer);
+
+    /// <summary>Whether it is to be read again in this frame.</summary>
+    public bool Stale = true;
+
     public readonly int CompareTo(Gathered other) => Compare(in this, in other);
 
     /// <summary>As <see cref="CompareTo"/>, without copying either.</summary>
     public static int Compare(in Gathered a, in Gathered b) =>
         a.Key.CompareTo(b.Key) is not 0 and var order ? order : a.Own.CompareTo(b.Own);
+
+    /// <summary>Whether what was read of it is what would be read now.</summary>
+    public readonly bool Holds(in Gathered fresh) =>
+        fresh.Key == Key && fresh.Own == Own && fresh.LooksNow == LooksNow && fresh.ToPlane == ToPlane && fresh.Area == Area
+        && fresh.Visible == Visible && fresh.Plain == Plain;
 }
 
-/// <summary>What a painter reads of each renderer in a frame.</summary>
-internal interface IRendererTest
-{
-    /// <summary>Whether it is to be drawn in this frame.</summary>
-    /// <param name="look">A hash of how it looks, if the painter wants one.</param>
-    bool Shows(Renderer renderer, out int look);
-}
+/// <summary>From the plane to the screen, and what of the screen is seen; renderers are culled by it only in a flat view.</summary>
+internal readonly record struct WorldView(Matrix3x2 PlaneToScreen, Rect Visible, bool Culls);
 
 /// <summary>How a renderer looked when last seen, and since which frame it has looked so.</summary>
 /// <param name="SeenAt">The last frame that showed it.</param>
@@ -36,8 +57,9 @@ internal record struct LookNote(bool Known, int Hash, long Since, long SeenAt);
 
 /// <summary>
 /// The running renderers that no canvas above them draws, and the order of drawing them, kept from frame to frame. Which they are
-/// and what lies above them follows from the shape of the tree alone, so only those at or under a change are looked at again;
-/// their keys are read afresh each time and the last order sorted by them, which they seldom leave.
+/// and what lies above them follows from the shape of the tree alone, so only those at or under a change are looked at again.
+/// Of the rest, only those that have said they changed are read again, and the last order is sorted by their keys, which they
+/// seldom leave.
 /// </summary>
 internal sealed class WorldOrder
 {
@@ -58,8 +80,23 @@ internal sealed class WorldOrder
 
     /// <summary>The notes of renderers that are not gathered now, for when they are again.</summary>
     private readonly Dictionary<Renderer, LookNote> _setAside = [];
+
+    /// <summary>Where each renderer stands in <see cref="_gathered"/>.</summary>
+    private readonly Dictionary<Renderer, int> _places = [];
+
+    /// <summary>The indices of those to be read again in this frame.</summary>
+    private readonly List<int> _stale = [];
+
+    /// <summary>The gathered renderers that cannot tell of their changes.</summary>
+    private readonly List<Renderer> _unsaid = [];
     private World? _world;
     private long _from = -1;
+    private RendererChanges? _changes;
+    private long _readTo;
+    private WorldView? _view;
+
+    /// <summary>Whether a key may have changed, or a renderer come, since the order was last sorted.</summary>
+    private bool _keysMoved;
 
     public WorldOrder() => _byKeys = new(_gathered);
 
@@ -67,37 +104,56 @@ internal sealed class WorldOrder
     public int Noted { get; private set; }
 
     /// <summary>
-    /// Reads the renderers' keys afresh and has a test look at each, and gives the order to draw them in: indices for
-    /// <see cref="At"/>, back to front, which hold until this is asked again.
+    /// Reads again those renderers that came or said they changed, sees which of all are shown in a view, and gives the order to
+    /// draw them in: indices for <see cref="At"/>, back to front, which hold until this is asked again.
     /// </summary>
-    public ReadOnlySpan<int> Renderers<TTest>(in TTest test) where TTest : struct, IRendererTest
+    /// <param name="checks">Whether every renderer that said nothing is read all the same, with a failure where it changed.</param>
+    public ReadOnlySpan<int> Renderers(in WorldView view, bool checks)
     {
         var world = Runtime.Current.World;
-        if (world != _world || world.IsBuilding || _from < 0 || !world.ChangesSince(_from, out var changes) || !FindAgainUnder(changes))
+        var changes = Runtime.Shared<RendererChanges>();
+        if (world != _world || world.IsBuilding || _from < 0 || !world.ChangesSince(_from, out var moves) || !FindAgainUnder(moves))
             FindAll();
 
         (_world, _from) = (world, world.IsBuilding ? -1 : world.TreeVersion);
-
-        // One walk reads all that is needed of each renderer. The parts of a group lie together, so its key is mostly read once.
-        var (group, groupKey) = (default(SortingGroup), default(SortKey));
-        foreach (ref var entry in CollectionsMarshal.AsSpan(_gathered))
+        // Every read is told to the list, so that a renderer read now puts itself down again at its next change.
+        if (changes == _changes && changes.Since(_readTo, out var changed))
         {
-            var renderer = entry.Renderer;
-            entry.Own = SortKey.Of(renderer, renderer.SortingLayer, renderer.SortingOrder);
-            if (entry.Group is null)
-                entry.Key = entry.Own;
-            else if (entry.Group == group)
-                entry.Key = groupKey;
-            else
-                (group, groupKey) = (entry.Group, entry.Key = KeyOf(entry.Group));
-
-            entry.Shown = test.Shows(renderer, out entry.LooksNow);
+            MarkChanged(changed);
+        }
+        else
+        {
+            changes.Since(changes.End, out _);
+            MarkAll();
         }
 
-        Resort();
-        return CollectionsMarshal.AsSpan(_drawn);
+        (_changes, _readTo) = (changes, changes.End);
+        var gathered = CollectionsMarshal.AsSpan(_gathered);
+        foreach (var i in CollectionsMarshal.AsSpan(_stale))
+            Read(ref gathered[i], changes);
+        if (checks)
+            Check(gathered);
 
-        static SortKey KeyOf(SortingGroup group) => SortKey.Of(group, group.SortingLayer, group.SortingOrder);
+        // A view that has moved culls all again, from what was read; one that stands still, only what was read again.
+        if (_view != view)
+        {
+            foreach (ref var entry in gathered)
+                entry.Shown = IsShown(in entry, in view);
+        }
+        else
+        {
+            foreach (var i in CollectionsMarshal.AsSpan(_stale))
+                gathered[i].Shown = IsShown(in gathered[i], in view);
+        }
+
+        foreach (var i in CollectionsMarshal.AsSpan(_stale))
+            gathered[i].Stale = false;
+        _stale.Clear();
+        _view = view;
+        if (_keysMoved)
+            Resort();
+        _keysMoved = false;
+        return CollectionsMarshal.AsSpan(_drawn);
     }
 
     /// <summary>One of the renderers, by an index from <see cref="Renderers"/>.</summary>
@@ -129,8 +185,46 @@ internal sealed class WorldOrder
             SetAside(entry);
         _gathered.Clear();
         _drawn.Clear();
+        _places.Clear();
+        _stale.Clear();
+        _unsaid.Clear();
         foreach (var renderer in Scene.Each<Renderer>())
             Add(renderer);
+    }
+
+    /// <summary>Has every renderer read again.</summary>
+    private void MarkAll()
+    {
+        var gathered = CollectionsMarshal.AsSpan(_gathered);
+        for (var i = 0; i < gathered.Length; i++)
+            Mark(ref gathered[i], i);
+    }
+
+    private void MarkChanged(ReadOnlySpan<Renderer> changed)
+    {
+        var gathered = CollectionsMarshal.AsSpan(_gathered);
+        foreach (var renderer in changed)
+        {
+            if (_places.TryGetValue(renderer, out var i))
+                Mark(ref gathered[i], i);
+        }
+
+        // Those that cannot tell of their changes are read in every frame.
+        for (var i = 0; i < _unsaid.Count; i++)
+        {
+            if (_places.TryGetValue(_unsaid[i], out var place))
+                Mark(ref gathered[place], place);
+        }
+    }
+
+    /// <remarks>An entry is stale exactly while its index is in <see cref="_stale"/>.</remarks>
+    private void Mark(ref Gathered entry, int index)
+    {
+        if (entry.Stale)
+            return;
+
+        entry.Stale = true;
+        _stale.Add(index);
     }
 
     /// <summary>
@@ -148,19 +242,32 @@ internal sealed class WorldOrder
         if (_moved.Length < gathered.Length)
             _moved = new int[gathered.Length * 2];
 
+        // Nothing is stale between frames, so the indices move before any is marked; those found again are read again, as
+        // their group may be another.
         var kept = 0;
         for (var i = 0; i < gathered.Length; i++)
         {
             ref var entry = ref gathered[i];
-            if (entry.Renderer.IsDestroyed || (_again.Remove(entry.Renderer) && !IsDrawn(entry.Renderer, out entry.Group)))
+            var again = !entry.Renderer.IsDestroyed && _again.Remove(entry.Renderer);
+            if (entry.Renderer.IsDestroyed || (again && !IsDrawn(entry.Renderer, out entry.Group)))
             {
                 if (!entry.Renderer.IsDestroyed)
                     SetAside(entry);
+                Forget(entry.Renderer);
                 _moved[i] = -1;
                 continue;
             }
 
-            gathered[kept] = entry;
+            if (again)
+                entry.Anchor = (entry.Group ?? (Component)entry.Renderer).Object;
+            if (kept != i)
+            {
+                gathered[kept] = entry;
+                _places[entry.Renderer] = kept;
+            }
+
+            if (again)
+                Mark(ref gathered[kept], kept);
             _moved[i] = kept++;
         }
 
@@ -191,9 +298,60 @@ internal sealed class WorldOrder
         var entry = new Gathered(renderer, group);
         if (_setAside.Remove(renderer, out var look))
             entry.Look = look;
+        _places[renderer] = _gathered.Count;
+        _stale.Add(_gathered.Count);
         _drawn.Add(_gathered.Count);
         _gathered.Add(entry);
+        if (renderer.Unsaid)
+            _unsaid.Add(renderer);
     }
+
+    private void Forget(Renderer renderer)
+    {
+        _places.Remove(renderer);
+        if (renderer.Unsaid)
+            _unsaid.Remove(renderer);
+    }
+
+    /// <summary>Reads all that the drawing takes of a renderer, and has it tell this run of its changes from now on.</summary>
+    private void Read(ref Gathered entry, RendererChanges changes)
+    {
+        var renderer = entry.Renderer;
+        renderer.Changes = changes;
+        renderer.Material.HeldBy(renderer);
+        Read(renderer, entry.Group, ref entry);
+        _keysMoved = true;
+    }
+
+    private static void Read(Renderer renderer, SortingGroup? group, ref Gathered entry)
+    {
+        var (toPlane, area, color) = (renderer.ToPlane, renderer.Area, renderer.Color);
+        entry.Own = SortKey.Of(renderer, renderer.SortingLayer, renderer.SortingOrder);
+        entry.Key = group is null ? entry.Own : SortKey.Of(group, group.SortingLayer, group.SortingOrder);
+        (entry.ToPlane, entry.Area, entry.Visible) = (toPlane, area, renderer.IsRunning && color.A > 0);
+        entry.Plain = renderer is SpriteView { MaskInteraction: MaskInteraction.None };
+        entry.LooksNow = HashCode.Combine(toPlane, color, (renderer as SpriteView)?.Sprite, area);
+    }
+
+    /// <summary>Reads every renderer that is not stale, and fails where that finds other than what was read before.</summary>
+    private static void Check(ReadOnlySpan<Gathered> gathered)
+    {
+        foreach (ref readonly var entry in gathered)
+        {
+            if (entry.Stale)
+                continue;
+
+            var fresh = entry;
+            Read(entry.Renderer, entry.Group, ref fresh);
+            if (!entry.Holds(in fresh))
+                throw new InvalidOperationException($"{entry.Renderer} changed how or where it is drawn without saying so.");
+        }
+    }
+
+    /// <summary>Running and not clear; in a flat view, also on the screen.</summary>
+    private static bool IsShown(in Gathered entry, in WorldView view) =>
+        entry.Visible && (!view.Culls || entry.Area.Transformed(entry.ToPlane * view.PlaneToScreen) is { Width: > 0, Height: > 0 } box
+            && box.Overlaps(view.Visible));
 
     private void SetAside(in Gathered entry)
     {

@@ -169,6 +169,37 @@ public sealed class CanvasTests : Canvassed
     }
 
     [Fact]
+    public void Only_the_canvases_that_the_tree_and_their_modes_make_screen_sized_follow_the_screen()
+    {
+        Stage.Frames();
+        var sign = new SceneObject("sign").Add(new Canvas { Mode = CanvasMode.World });
+        sign.Object.EnsureRect().Size = new(3);
+        var later = new SceneObject("later");
+        later.SetActive(false);
+        later.Add<Canvas>();
+        Stage.Frames();
+        Assert.Equal(new(3), sign.Object.Rect!.Size);
+
+        // A world canvas that becomes an overlay, an overlay switched on and one made in play fit at once; one that is put
+        // under another canvas keeps the size it had.
+        sign.Mode = CanvasMode.Overlay;
+        later.SetActive(true);
+        var made = new SceneObject("made").Add<Canvas>();
+        Overlay.SetParent(sign.Object);
+        Screen.SetResolution(300, 200, fullScreen: false);
+        Stage.Frames();
+        Assert.All([sign, later.Get<Canvas>()!, made], canvas => Assert.Equal(new(300, 200), canvas.Object.Rect!.Size));
+        Assert.Equal(new(100, 100), Overlay.Rect!.Size);
+
+        sign.Mode = CanvasMode.World;
+        Overlay.SetParent(null);
+        Screen.SetResolution(200, 200, fullScreen: false);
+        Stage.Frames();
+        Assert.Equal(new(300, 200), sign.Object.Rect!.Size);
+        Assert.Equal(new(200, 200), Overlay.Rect!.Size);
+    }
+
+    [Fact]
     public void The_label_overlay_counts_from_the_top_and_lasts_one_frame()
     {
         LabelOverlay.Box(new(0, 0, 10, 10), Color.Red);

@@ -7,7 +7,7 @@ namespace Vantor.Tests;
 public sealed class WorldOrderTests
 {
     [Fact]
-    public void Whatever_is_done_to_the_tree_and_the_keys_the_kept_order_matches_a_fresh_one()
+    public void Whatever_is_done_to_the_tree_the_keys_and_the_looks_the_kept_order_matches_a_fresh_one()
     {
         for (var seed = 1; seed <= 30; seed++)
         {
@@ -20,7 +20,9 @@ public sealed class WorldOrderTests
             var order = new WorldOrder();
             for (var step = 0; step < 200; step++)
             {
-                pool.RemoveAll(static target => target.IsDestroyed);
+                if (pool.RemoveAll(static target => target.IsDestroyed) > 0 && pool.Count == 0)
+                    break;
+
                 var target = pool[random.Next(pool.Count)];
                 Change(random, pool, target);
                 if (random.Next(4) == 0)
@@ -72,6 +74,147 @@ public sealed class WorldOrderTests
         Assert.Equal(0, painted[82..].Sum());
     }
 
+    /// <summary>Each change is made to squares long kept in the tiles, and must show in the next frame, checks of notices or not.</summary>
+    public static TheoryData<string> Changes => ["moved", "recoloured", "shared colour", "other sprite", "reordered", "group reordered",
+        "reparented", "into view", "switched off and on"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_to_a_settled_renderer_is_drawn_at_once(string change)
+    {
+        using var stage = new Stage(options => options with { ScreenSize = new(64, 64) });
+        using var tiled = new Painter();
+        using var fresh = new Painter { KeepsScenery = false };
+        using var withTiles = SKSurface.Create(new SKImageInfo(64, 64));
+        using var without = SKSurface.Create(new SKImageInfo(64, 64));
+        new SceneObject("camera") { Position = new(0, 0, -10) }.Add<Camera>().OrthographicSize = 5;
+        var group = new SceneObject("group").Add<SortingGroup>();
+        // They overlap between -0.5 and 0.5, where the right one is drawn over the left.
+        var left = Square("left", new(-0.5f, 0), Color.Green, group.Object);
+        var right = Square("right", new(0.5f, 0), Color.Blue, null);
+        var elsewhere = new SceneObject("elsewhere") { Position = new(3, 3, 0) };
+        var checks = Painter.ChecksNotices;
+        try
+        {
+            // Without the checks, only the pixels tell whether a change was missed.
+            Painter.ChecksNotices = false;
+            Frames(40);
+            Assert.Equal(0, tiled.TilesPainted);
+            Assert.Equal(Color.Blue.ToSkia(), At(0, 0));
+
+            var (where, expected) = Make(change);
+            Frames(1);
+            Assert.Equal(expected.ToSkia(), At(where.X, where.Y));
+            Frames(40);
+            Assert.Equal(expected.ToSkia(), At(where.X, where.Y));
+        }
+        finally
+        {
+            Painter.ChecksNotices = checks;
+        }
+
+        (Vector2 Where, Color Expected) Make(string change)
+        {
+            switch (change)
+            {
+                case "moved":
+                    left.Object.Position = new(-1, -3, 0);
+                    return (new(-1, -3), Color.Green);
+                case "recoloured":
+                    right.Color = Color.Red;
+                    return (new(1, 0), Color.Red);
+                case "shared colour":
+                    // The left square is given the right one's material, which is then coloured from outside either.
+                    left.Material = right.Material;
+                    Frames(40);
+                    right.Material.Color = Color.Magenta;
+                    return (new(-1, 0), Color.Magenta);
+                case "other sprite":
+                    right.Sprite = null;
+                    return (new(1, 0), Color.Black);
+                case "reordered":
+                    right.SortingOrder = -1;
+                    return (new(0, 0), Color.Green);
+                case "group reordered":
+                    group.SortingOrder = 1;
+                    return (new(0, 0), Color.Green);
+                case "reparented":
+                    right.Object.SetParent(elsewhere, keepWorld: false);
+                    return (new(3.5f, 3), Color.Blue);
+                case "into view":
+                    right.Object.Position = new(9, 0, 0);
+                    Frames(40);
+                    right.Object.Position = new(0.5f, 0, 0);
+                    return (new(1, 0), Color.Blue);
+                default:
+                    right.Object.SetActive(false);
+                    Frames(1);
+                    Assert.Equal(Color.Green.ToSkia(), At(0, 0));
+                    right.Object.SetActive(true);
+                    return (new(0, 0), Color.Blue);
+            }
+        }
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                stage.Frames();
+                tiled.Draw(withTiles.Canvas);
+                fresh.Draw(without.Canvas);
+                Assert.True(Pixels(withTiles).SequenceEqual(Pixels(without)), $"{change}: the kept tiles differ from a fresh picture");
+            }
+        }
+
+        // Pixels of the kept picture, by world units from the middle of the view, up being up.
+        SKColor At(float x, float y)
+        {
+            using var image = withTiles.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.GetPixel((int)(32 + x * 6.4f), (int)(32 - y * 6.4f));
+        }
+    }
+
+    [Fact]
+    public void A_renderer_changed_behind_the_painters_back_fails_the_check()
+    {
+        using var stage = new Stage(options => options with { ScreenSize = new(64, 64) });
+        using var painter = new Painter();
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        new SceneObject("camera") { Position = new(0, 0, -10) }.Add<Camera>();
+        var square = Square("square", default, Color.Green, null);
+        stage.Frames();
+        painter.Draw(surface.Canvas);
+
+        // Writing into the array of materials is the one change that a renderer cannot hear of.
+        square.Materials[0] = new() { Color = Color.Red };
+        stage.Frames();
+        var failure = Assert.Throws<InvalidOperationException>(() => painter.Draw(surface.Canvas));
+        Assert.Contains("square", failure.Message);
+    }
+
+    [Fact]
+    public void A_reader_of_the_changes_that_fell_behind_is_told_so_and_one_that_kept_up_hears_each_change_once()
+    {
+        using var stage = new Stage();
+        var changes = new RendererChanges();
+        var renderers = Enumerable.Range(0, 3).Select(i => new SceneObject($"sprite {i}").Add(new SpriteView { Changes = changes })).ToList();
+        var (early, late) = (changes.End, changes.End);
+        for (var round = 0; round < 10_000; round++)
+        {
+            renderers.ForEach(static renderer => renderer.NoteChange());
+            renderers[0].NoteChange();
+            Assert.True(changes.Since(late, out var heard));
+            Assert.Equal(renderers, heard.ToArray());
+            late = changes.End;
+        }
+
+        Assert.False(changes.Since(early, out _));
+    }
+
+    private static SpriteView Square(string name, Vector2 place, Color color, SceneObject? parent) =>
+        new SceneObject(name, parent) { Position = place.WithZ(), LocalScale = new(2) }.Add(new SpriteView { Sprite = Sprite.White, Color = color });
+
     /// <summary>Renderers, some in sorting groups, some under canvases, many with the same layer, order and depth.</summary>
     private static SceneObject Figure(SceneObject? parent, Random random, string name)
     {
@@ -88,7 +231,7 @@ public sealed class WorldOrderTests
     private static void Change(Random random, List<SceneObject> pool, SceneObject target)
     {
         var component = target.Components.Count > 0 ? target.Components[random.Next(target.Components.Count)] : null;
-        switch (random.Next(16))
+        switch (random.Next(20))
         {
             case 0:
                 target.SetActive(!target.IsActive);
@@ -138,11 +281,30 @@ public sealed class WorldOrderTests
                 foreach (var moved in pool.Where(_ => random.Next(4) == 0))
                     moved.LocalPosition += new Vector3(0, 0, random.Next(-1, 2));
                 break;
+
+            // Looks change, some through a material that two renderers hold.
+            case 16 when component is Renderer renderer:
+                renderer.Alpha = random.Next(2);
+                break;
+            case 17 when component is SpriteView view:
+                view.Sprite = random.Next(2) == 0 ? null : Sprite.White;
+                break;
+            case 18 when component is Renderer renderer && pool[random.Next(pool.Count)].Get<Renderer>() is { } other:
+                renderer.Material = other.Material;
+                other.Material.Color = new(1, 1, 1, random.Next(2));
+                break;
+            case 19:
+                target.LocalScale = new(random.Next(1, 3));
+                target.LocalEulerAngles = new(0, 0, random.Next(4) * 30);
+                break;
         }
     }
 
-    /// <summary>The running renderers with no canvas at or above them, each with its outermost running group, fully sorted.</summary>
-    private static List<(Renderer, SortingGroup?, SortKey, SortKey)> Fresh()
+    /// <summary>
+    /// The running renderers with no canvas at or above them, each with its outermost running group and whether it is clear,
+    /// fully sorted.
+    /// </summary>
+    private static List<(Renderer, SortingGroup?, SortKey, SortKey, bool)> Fresh()
     {
         List<(Renderer Renderer, SortingGroup? Group, SortKey Key, SortKey Own)> found = [];
         foreach (var renderer in Scene.FindAll<Renderer>().Where(static renderer => renderer.IsRunning))
@@ -159,14 +321,15 @@ public sealed class WorldOrderTests
         }
 
         found.Sort(static (a, b) => a.Key.CompareTo(b.Key) is not 0 and var order ? order : a.Own.CompareTo(b.Own));
-        return found.ConvertAll(static entry => (entry.Renderer, entry.Group, entry.Key, entry.Own));
+        return found.ConvertAll(static entry => (entry.Renderer, entry.Group, entry.Key, entry.Own, entry.Renderer.Color.A > 0));
     }
 
-    private static List<(Renderer, SortingGroup?, SortKey, SortKey)> Keys(WorldOrder order)
+    /// <summary>The kept order, with every renderer that said nothing read again and checked against what was kept.</summary>
+    private static List<(Renderer, SortingGroup?, SortKey, SortKey, bool)> Keys(WorldOrder order)
     {
-        List<(Renderer, SortingGroup?, SortKey, SortKey)> keys = [];
-        foreach (var i in order.Renderers(new Everything()))
-            keys.Add((order.At(i).Renderer, order.At(i).Group, order.At(i).Key, order.At(i).Own));
+        List<(Renderer, SortingGroup?, SortKey, SortKey, bool)> keys = [];
+        foreach (var i in order.Renderers(new(Matrix3x2.Identity, default, Culls: false), checks: true))
+            keys.Add((order.At(i).Renderer, order.At(i).Group, order.At(i).Key, order.At(i).Own, order.At(i).Shown));
         return keys;
     }
 
@@ -175,14 +338,5 @@ public sealed class WorldOrderTests
         using var image = surface.Snapshot();
         using var pixels = image.PeekPixels();
         return MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ToArray();
-    }
-
-    private readonly struct Everything : IRendererTest
-    {
-        public bool Shows(Renderer renderer, out int look)
-        {
-            look = 0;
-            return true;
-        }
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class Painter
         var toDevice = _easel.ScreenToDevice;
         if (!camera.IsOrthographic || toDevice is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(toDevice, out var fromDevice))
         {
-            Gather(camera, planeToScreen, sheets, notesLooks: false);
+            Gather(new(planeToScreen, new(default, Screen.Size), camera.IsOrthographic), sheets);
             DrawItems(camera, planeToScreen, settled: false);
             return;
         }
@@ -71,9 +71,8 @@ public sealed partial class Painter
         var cover = SceneryTiles.Cover(SKRect.Create(screen.X - offset.X, screen.Y - offset.Y, screen.Width, screen.Height));
         var coverOnScreen = new Rect(cover.Left + offset.X, cover.Top + offset.Y, cover.Width, cover.Height).Transformed(fromDevice);
 
-        var before = _easel.Divert(_easel.Canvas, toDevice, coverOnScreen);
-        Gather(camera, planeToScreen, sheets, notesLooks: true);
-        _easel.Resume(before);
+        // What lies on the tiles that cover the screen is gathered, not only what lies on the screen.
+        Gather(new(planeToScreen, coverOnScreen, Culls: true), sheets);
 
         var look = Settled(planeToScreen * toDevice);
         var (planeToTiles, toTiles) = (planeToScreen with { Translation = default }, toDevice with { Translation = default });
@@ -109,11 +108,10 @@ public sealed partial class Painter
     }
 
     /// <summary>Merges the shown renderers with the canvases of the world, both already in order.</summary>
-    /// <param name="notesLooks">Whether <see cref="Settled"/> is to see how the renderers look.</param>
-    private void Gather(Camera camera, in Matrix3x2 planeToScreen, ReadOnlySpan<Sheet> sheets, bool notesLooks)
+    private void Gather(in WorldView view, ReadOnlySpan<Sheet> sheets)
     {
         var next = 0;
-        foreach (var i in _order.Renderers(new OnScreen(_easel, planeToScreen, camera.IsOrthographic, notesLooks)))
+        foreach (var i in _order.Renderers(view, ChecksNotices))
         {
             ref readonly var entry = ref _order.At(i);
             if (!entry.Shown)
@@ -121,7 +119,7 @@ public sealed partial class Painter
 
             for (; next < sheets.Length && Precedes(sheets[next], entry); next++)
                 AddSheet(sheets[next]);
-            _world.Add(new(entry.Renderer, entry.Group?.Object ?? entry.Renderer.Object, i));
+            _world.Add(new(entry.Renderer, entry.Anchor, i));
         }
 
         for (; next < sheets.Length; next++)
@@ -198,8 +196,7 @@ public sealed partial class Painter
         var world = CollectionsMarshal.AsSpan(_world);
         for (var i = 0; i < world.Length; i++)
         {
-            var visual = world[i].Visual;
-            if (visual is not Renderer renderer)
+            if (world[i].Gathered < 0)
             {
                 // Where a canvas draws is not known here.
                 anywhere = true;
@@ -217,7 +214,7 @@ public sealed partial class Painter
             var still = !anywhere && entry.Look.Since <= _frame - FramesToSettle;
             if (!anywhere && (!still || _liveBounds.Count > 0))
             {
-                var bounds = renderer.Area.Transformed(renderer.ToPlane * planeToDevice).Grown(Spill);
+                var bounds = entry.Area.Transformed(entry.ToPlane * planeToDevice).Grown(Spill);
                 still &= !Touches(bounds);
                 if (!still && _liveBounds.Count == MostLiveBounds)
                     anywhere = true;
@@ -232,8 +229,9 @@ public sealed partial class Painter
             }
 
             _stillItems.Add(i);
-            scenery.Add((visual, look));
-            plain &= renderer is SpriteView { MaskInteraction: MaskInteraction.None };
+            scenery.Add(entry.Identity);
+            scenery.Add(look);
+            plain &= entry.Plain;
         }
 
         if (_order.Noted > 2 * world.Length + 64)
@@ -326,25 +324,5 @@ public sealed partial class Painter
     {
         _easel.Place(Matrix3x2.CreateScale(1 / sprite.PixelsPerUnit) * toScreen);
         _easel.Sprite(sprite, new(-sprite.Size * sprite.Pivot, sprite.Size), color);
-    }
-
-    /// <summary>Running and not clear; in a flat view, also on the screen.</summary>
-    private readonly record struct OnScreen(Easel Easel, Matrix3x2 PlaneToScreen, bool Culls, bool NotesLooks) : IRendererTest
-    {
-        public bool Shows(Renderer renderer, out int look)
-        {
-            look = 0;
-            if (!renderer.IsRunning || renderer.Color is not { A: > 0 } color)
-                return false;
-
-            // Each of these reaches through the renderer to another object, so each is read once.
-            var (toPlane, area) = (renderer.ToPlane, renderer.Area);
-            if (Culls && !Easel.Shows(area, toPlane * PlaneToScreen))
-                return false;
-
-            if (NotesLooks)
-                look = HashCode.Combine(toPlane, color, (renderer as SpriteView)?.Sprite, area);
-            return true;
-        }
     }
 }

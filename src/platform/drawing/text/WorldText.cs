@@ -19,5 +19,8 @@ public sealed class WorldText : Renderer, IText
     internal override Rect Area => Layout.AreaIn(Box);
     internal override Matrix3x2 ToPlane => Matrix3x2.CreateScale(1 / Sprite.DefaultPixelsPerUnit) * Object.ToPlane;
 
+    /// <summary>Its text and its rectangle shape it, and they say nothing.</summary>
+    internal override bool Unsaid => true;
+
     protected override void OnDestroy() => _layout.Dispose();
 }

@@ -16,7 +16,20 @@ public enum CanvasMode
 public sealed class Canvas : Component
 {
     /// <summary>Only that of the <see cref="Root"/> counts.</summary>
-    public CanvasMode Mode { get; set; }
+    public CanvasMode Mode
+    {
+        get;
+        set
+        {
+            // Which canvases fit the screen follows from the tree and the modes alone.
+            if (field == value)
+                return;
+
+            field = value;
+            if (Object is { } where)
+                World.NoteTreeChange(where);
+        }
+    }
 
     /// <summary>Without one, the main camera serves.</summary>
     public Camera? Camera { get; set; }
@@ -50,15 +63,14 @@ public sealed class Canvas : Component
     protected override void OnEnable() => Fit();
 
     /// <summary>Fits every screen-sized canvas to the screen as it now is.</summary>
-    public static void FitAll()
-    {
-        foreach (var canvas in Scene.Each<Canvas>())
-            canvas.Fit();
-    }
+    public static void FitAll() => Runtime.Shared<Fitting>().FitAll();
+
+    /// <summary>Whether it is sized by the screen rather than standing in the world or in another canvas.</summary>
+    internal bool FitsScreen => Mode != CanvasMode.World && IsRoot;
 
     internal void Fit()
     {
-        if (Mode == CanvasMode.World || !IsRoot)
+        if (!FitsScreen)
             return;
 
         if (Get<CanvasScaler>() is { Enabled: true } scaler)
@@ -69,5 +81,58 @@ public sealed class Canvas : Component
         rect.Size = Screen.Size / ScaleFactor;
         Object.WorldScale = new(ScaleFactor / (viewer?.PixelsPerUnit(0) ?? 1));
         Object.Position = (viewer?.Position.XY ?? Screen.Size / 2).WithZ();
+    }
+}
+
+/// <summary>
+/// The canvases that fit the screen, kept from frame to frame: few of the many canvases do, and which they are follows from the
+/// shape of the tree and their modes alone, so only those at or under a change are looked at again.
+/// </summary>
+internal sealed class Fitting
+{
+    private readonly List<Canvas> _fitting = [];
+    private readonly List<Canvas> _reached = [];
+    private readonly HashSet<Canvas> _again = [];
+    private readonly Predicate<Canvas> _isStale;
+    private long _from = -1;
+
+    public Fitting() => _isStale = canvas => canvas.IsDestroyed || _again.Contains(canvas);
+
+    public void FitAll()
+    {
+        var world = Runtime.Current.World;
+        if (world.IsBuilding || _from < 0 || !world.ChangesSince(_from, out var changes) || !FindAgainUnder(changes))
+            FindAll();
+
+        _from = world.IsBuilding ? -1 : world.TreeVersion;
+        foreach (var canvas in _fitting)
+            canvas.Fit();
+    }
+
+    private void FindAll()
+    {
+        _fitting.Clear();
+        foreach (var canvas in Scene.Each<Canvas>())
+            AddIfFits(canvas);
+    }
+
+    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes)
+    {
+        if (changes.IsEmpty)
+            return true;
+        if (!DrawOrder.Under(changes, _reached, _again))
+            return false;
+
+        _fitting.RemoveAll(_isStale);
+        foreach (var canvas in _again)
+            AddIfFits(canvas);
+        return true;
+    }
+
+    /// <summary>As a walk of the scene's canvases would find it: alive, on an active object, and sized by the screen.</summary>
+    private void AddIfFits(Canvas canvas)
+    {
+        if (!canvas.IsDestroyed && canvas.Object.IsActiveInScene && canvas.FitsScreen)
+            _fitting.Add(canvas);
     }
 }
