@@ -60,6 +60,9 @@ public abstract class Renderer : Component
 
     internal override void OnMoved() => NoteChange();
 
+    /// <summary>One that stops running, or is destroyed, leaves the painter's list, which would otherwise have to look at all.</summary>
+    protected sealed override void OnDisable() => NoteChange();
+
     internal void NoteChange() => Changes?.Note(this);
 
     private protected void Change<T>(ref T setting, T value)

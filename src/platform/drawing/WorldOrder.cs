@@ -36,6 +36,9 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     /// <summary>Whether it is to be read again in this frame.</summary>
     public bool Stale = true;
 
+    /// <summary>Whether it is no longer drawn, and leaves the list.</summary>
+    public bool Leaves;
+
     public readonly int CompareTo(Gathered other) => Compare(in this, in other);
 
     /// <summary>As <see cref="CompareTo"/>, without copying either.</summary>
@@ -89,6 +92,10 @@ internal sealed class WorldOrder
 
     /// <summary>The gathered renderers that cannot tell of their changes.</summary>
     private readonly List<Renderer> _unsaid = [];
+
+    /// <summary>Those at or under a change to the tree that are still drawn, and how many entries are leaving.</summary>
+    private readonly List<Renderer> _foundAgain = [];
+    private int _leaving;
     private World? _world;
     private long _from = -1;
     private RendererChanges? _changes;
@@ -112,22 +119,23 @@ internal sealed class WorldOrder
     {
         var world = Runtime.Current.World;
         var changes = Runtime.Shared<RendererChanges>();
-        if (world != _world || world.IsBuilding || _from < 0 || !world.ChangesSince(_from, out var moves) || !FindAgainUnder(moves))
+
+        // Every read is told to the list, so that a renderer read now puts itself down again at its next change.
+        ReadOnlySpan<Renderer> changed = default;
+        var told = changes == _changes && changes.Since(_readTo, out changed);
+        if (!told)
+            changes.Since(changes.End, out changed);
+        (_changes, _readTo) = (changes, changes.End);
+
+        if (world != _world || world.IsBuilding || _from < 0 || !world.ChangesSince(_from, out var moves) || !FindAgainUnder(moves, changed, told))
             FindAll();
 
         (_world, _from) = (world, world.IsBuilding ? -1 : world.TreeVersion);
-        // Every read is told to the list, so that a renderer read now puts itself down again at its next change.
-        if (changes == _changes && changes.Since(_readTo, out var changed))
-        {
+        if (told)
             MarkChanged(changed);
-        }
         else
-        {
-            changes.Since(changes.End, out _);
             MarkAll();
-        }
 
-        (_changes, _readTo) = (changes, changes.End);
         var gathered = CollectionsMarshal.AsSpan(_gathered);
         foreach (var i in CollectionsMarshal.AsSpan(_stale))
             Read(ref gathered[i], changes);
@@ -188,6 +196,7 @@ internal sealed class WorldOrder
         _places.Clear();
         _stale.Clear();
         _unsaid.Clear();
+        _leaving = 0;
         foreach (var renderer in Scene.Each<Renderer>())
             Add(renderer);
     }
@@ -229,65 +238,117 @@ internal sealed class WorldOrder
 
     /// <summary>
     /// A renderer is drawn here, and under which group, according to itself and the objects above it; so only those at or under
-    /// a change are looked at again. False where a change may be anywhere.
+    /// a change are looked at again, with those that said they stopped running. False where a change may be anywhere.
     /// </summary>
-    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes)
+    /// <param name="told">Whether <paramref name="changed"/> holds all that changed; if not, every renderer is looked at.</param>
+    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes, ReadOnlySpan<Renderer> changed, bool told)
     {
-        if (changes.IsEmpty)
+        if (changes.IsEmpty && told && changed.IsEmpty)
             return true;
         if (!DrawOrder.Under(changes, _reached, _again))
             return false;
 
+        // Nothing is stale between frames, so entries leave before any is marked; those found again are read again, as their
+        // group may be another.
+        var gathered = CollectionsMarshal.AsSpan(_gathered);
+        _foundAgain.Clear();
+        foreach (var renderer in _again)
+        {
+            if (!_places.TryGetValue(renderer, out var i))
+                continue;
+
+            ref var entry = ref gathered[i];
+            if (IsDrawn(renderer, out entry.Group))
+            {
+                entry.Anchor = (entry.Group ?? (Component)renderer).Object;
+                _foundAgain.Add(renderer);
+            }
+            else
+            {
+                Leave(ref entry);
+            }
+        }
+
+        foreach (var renderer in changed)
+        {
+            if ((renderer.IsDestroyed || !renderer.IsRunning) && _places.TryGetValue(renderer, out var i))
+                Leave(ref gathered[i]);
+        }
+
+        if (!told)
+        {
+            for (var i = 0; i < gathered.Length; i++)
+            {
+                if (gathered[i].Renderer.IsDestroyed)
+                    Leave(ref gathered[i]);
+            }
+        }
+
+        if (_leaving > 0)
+            Compact();
+        foreach (var renderer in _foundAgain)
+        {
+            if (_places.TryGetValue(renderer, out var i))
+                Mark(ref CollectionsMarshal.AsSpan(_gathered)[i], i);
+        }
+
+        foreach (var renderer in _again)
+        {
+            if (!_places.ContainsKey(renderer))
+                Add(renderer);
+        }
+
+        return true;
+    }
+
+    private void Leave(ref Gathered entry)
+    {
+        if (entry.Leaves)
+            return;
+
+        entry.Leaves = true;
+        _leaving++;
+        if (!entry.Renderer.IsDestroyed)
+            SetAside(entry);
+        Forget(entry.Renderer);
+    }
+
+    /// <summary>Closes the gaps that leaving entries leave, keeping the rest in order.</summary>
+    private void Compact()
+    {
         var gathered = CollectionsMarshal.AsSpan(_gathered);
         if (_moved.Length < gathered.Length)
             _moved = new int[gathered.Length * 2];
 
-        // Nothing is stale between frames, so the indices move before any is marked; those found again are read again, as
-        // their group may be another.
         var kept = 0;
         for (var i = 0; i < gathered.Length; i++)
         {
-            ref var entry = ref gathered[i];
-            var again = !entry.Renderer.IsDestroyed && _again.Remove(entry.Renderer);
-            if (entry.Renderer.IsDestroyed || (again && !IsDrawn(entry.Renderer, out entry.Group)))
+            if (gathered[i].Leaves)
             {
-                if (!entry.Renderer.IsDestroyed)
-                    SetAside(entry);
-                Forget(entry.Renderer);
                 _moved[i] = -1;
                 continue;
             }
 
-            if (again)
-                entry.Anchor = (entry.Group ?? (Component)entry.Renderer).Object;
             if (kept != i)
             {
-                gathered[kept] = entry;
-                _places[entry.Renderer] = kept;
+                gathered[kept] = gathered[i];
+                _places[gathered[kept].Renderer] = kept;
             }
 
-            if (again)
-                Mark(ref gathered[kept], kept);
             _moved[i] = kept++;
         }
 
-        if (kept < gathered.Length)
+        _gathered.RemoveRange(kept, gathered.Length - kept);
+        var drawn = CollectionsMarshal.AsSpan(_drawn);
+        var left = 0;
+        foreach (var i in drawn)
         {
-            _gathered.RemoveRange(kept, gathered.Length - kept);
-            var drawn = CollectionsMarshal.AsSpan(_drawn);
-            var left = 0;
-            foreach (var i in drawn)
-            {
-                if (_moved[i] >= 0)
-                    drawn[left++] = _moved[i];
-            }
-
-            _drawn.RemoveRange(left, drawn.Length - left);
+            if (_moved[i] >= 0)
+                drawn[left++] = _moved[i];
         }
 
-        foreach (var renderer in _again)
-            Add(renderer);
-        return true;
+        _drawn.RemoveRange(left, drawn.Length - left);
+        _leaving = 0;
     }
 
     private void Add(Renderer renderer)
@@ -300,6 +361,7 @@ internal sealed class WorldOrder
             entry.Look = look;
         _places[renderer] = _gathered.Count;
         _stale.Add(_gathered.Count);
+        _keysMoved = true;
         _drawn.Add(_gathered.Count);
         _gathered.Add(entry);
         if (renderer.Unsaid)
@@ -319,8 +381,11 @@ internal sealed class WorldOrder
         var renderer = entry.Renderer;
         renderer.Changes = changes;
         renderer.Material.HeldBy(renderer);
+        var (key, own) = (entry.Key, entry.Own);
         Read(renderer, entry.Group, ref entry);
-        _keysMoved = true;
+
+        // Most that move keep their depth and order, and so their place in the order.
+        _keysMoved |= entry.Key != key || entry.Own != own;
     }
 
     private static void Read(Renderer renderer, SortingGroup? group, ref Gathered entry)
@@ -333,7 +398,10 @@ internal sealed class WorldOrder
         entry.LooksNow = HashCode.Combine(toPlane, color, (renderer as SpriteView)?.Sprite, area);
     }
 
-    /// <summary>Reads every renderer that is not stale, and fails where that finds other than what was read before.</summary>
+    /// <summary>
+    /// Reads every renderer that is not stale, and fails where that finds other than what was read before, or where it is no
+    /// longer drawn or no longer in the same group.
+    /// </summary>
     private static void Check(ReadOnlySpan<Gathered> gathered)
     {
         foreach (ref readonly var entry in gathered)
@@ -342,6 +410,9 @@ internal sealed class WorldOrder
                 continue;
 
             var fresh = entry;
+            if (entry.Renderer.IsDestroyed || !IsDrawn(entry.Renderer, out var group) || group != entry.Group)
+                throw new InvalidOperationException($"{entry.Renderer} is kept among the world's renderers as it no longer is.");
+
             Read(entry.Renderer, entry.Group, ref fresh);
             if (!entry.Holds(in fresh))
                 throw new InvalidOperationException($"{entry.Renderer} changed how or where it is drawn without saying so.");
