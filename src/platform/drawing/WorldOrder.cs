@@ -111,6 +111,15 @@ internal sealed class WorldOrder
     public int Noted { get; private set; }
 
     /// <summary>
+    /// Grows whenever what <see cref="Renderers"/> gives may have changed: which are shown, their order, keys or indices, or the
+    /// objects they stand at. What is made from it alone holds while it stays the same.
+    /// </summary>
+    public long Version { get; private set; }
+
+    /// <summary>Whether an entry came, left or was found again since <see cref="Version"/> last grew.</summary>
+    private bool _reshaped;
+
+    /// <summary>
     /// Reads again those renderers that came or said they changed, sees which of all are shown in a view, and gives the order to
     /// draw them in: indices for <see cref="At"/>, back to front, which hold until this is asked again.
     /// </summary>
@@ -143,15 +152,16 @@ internal sealed class WorldOrder
             Check(gathered);
 
         // A view that has moved culls all again, from what was read; one that stands still, only what was read again.
+        var flips = false;
         if (_view != view)
         {
             foreach (ref var entry in gathered)
-                entry.Shown = IsShown(in entry, in view);
+                flips |= Show(ref entry, in view);
         }
         else
         {
             foreach (var i in CollectionsMarshal.AsSpan(_stale))
-                gathered[i].Shown = IsShown(in gathered[i], in view);
+                flips |= Show(ref gathered[i], in view);
         }
 
         foreach (var i in CollectionsMarshal.AsSpan(_stale))
@@ -160,8 +170,18 @@ internal sealed class WorldOrder
         _view = view;
         if (_keysMoved)
             Resort();
-        _keysMoved = false;
+        if (_keysMoved || _reshaped || flips)
+            Version++;
+        (_keysMoved, _reshaped) = (false, false);
         return CollectionsMarshal.AsSpan(_drawn);
+
+        static bool Show(ref Gathered entry, in WorldView view)
+        {
+            var shown = IsShown(in entry, in view);
+            var flips = shown != entry.Shown;
+            entry.Shown = shown;
+            return flips;
+        }
     }
 
     /// <summary>One of the renderers, by an index from <see cref="Renderers"/>.</summary>
@@ -196,7 +216,7 @@ internal sealed class WorldOrder
         _places.Clear();
         _stale.Clear();
         _unsaid.Clear();
-        _leaving = 0;
+        (_leaving, _reshaped) = (0, true);
         foreach (var renderer in Scene.Each<Renderer>())
             Add(renderer);
     }
@@ -262,6 +282,7 @@ internal sealed class WorldOrder
             {
                 entry.Anchor = (entry.Group ?? (Component)renderer).Object;
                 _foundAgain.Add(renderer);
+                _reshaped = true;
             }
             else
             {
@@ -348,7 +369,7 @@ internal sealed class WorldOrder
         }
 
         _drawn.RemoveRange(left, drawn.Length - left);
-        _leaving = 0;
+        (_leaving, _reshaped) = (0, true);
     }
 
     private void Add(Renderer renderer)
@@ -361,7 +382,7 @@ internal sealed class WorldOrder
             entry.Look = look;
         _places[renderer] = _gathered.Count;
         _stale.Add(_gathered.Count);
-        _keysMoved = true;
+        (_keysMoved, _reshaped) = (true, true);
         _drawn.Add(_gathered.Count);
         _gathered.Add(entry);
         if (renderer.Unsaid)

@@ -142,10 +142,10 @@ public sealed class WorldOrderTests
                     right.Object.SetParent(elsewhere, keepWorld: false);
                     return (new(3.5f, 3), Color.Blue);
                 case "into view":
-                    right.Object.Position = new(9, 0, 0);
+                    var far = Square("far", new(500, 0), Color.Red, null);
                     Frames(40);
-                    right.Object.Position = new(0.5f, 0, 0);
-                    return (new(1, 0), Color.Blue);
+                    far.Object.Position = new(1, 0, 0);
+                    return (new(1, 0), Color.Red);
                 default:
                     right.Object.SetActive(false);
                     Frames(1);

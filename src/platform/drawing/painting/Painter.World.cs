@@ -22,6 +22,11 @@ public sealed partial class Painter
 
     private readonly List<WorldItem> _world = [];
 
+    /// <summary>The version of the order, and the canvases, that <see cref="_world"/> was merged from.</summary>
+    private long _mergedVersion = -1;
+    private readonly List<Sheet> _mergedSheets = [];
+    private readonly List<WorldItem> _checkedWorld = [];
+
     /// <summary>Which of <see cref="_world"/> are kept in tiles, and which are drawn afresh, each in order, with where the latter draw.</summary>
     private readonly List<int> _stillItems = [];
     private readonly List<int> _liveItems = [];
@@ -52,7 +57,6 @@ public sealed partial class Painter
 
     private void DrawWorld(Camera camera, ReadOnlySpan<Sheet> sheets)
     {
-        _world.Clear();
         var planeToScreen = camera.PlaneToScreen(camera.Object);
         var toDevice = _easel.ScreenToDevice;
         if (!camera.IsOrthographic || toDevice is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(toDevice, out var fromDevice))
@@ -107,33 +111,60 @@ public sealed partial class Painter
         _easel.HoldsStill = false;
     }
 
-    /// <summary>Merges the shown renderers with the canvases of the world, both already in order.</summary>
+    /// <summary>
+    /// Merges the shown renderers with the canvases of the world, both already in order; the last merge stands while neither
+    /// has changed.
+    /// </summary>
     private void Gather(in WorldView view, ReadOnlySpan<Sheet> sheets)
     {
+        var order = _order.Renderers(view, ChecksNotices);
+        if (_mergedVersion == _order.Version && sheets.SequenceEqual(CollectionsMarshal.AsSpan(_mergedSheets)))
+        {
+            if (ChecksNotices)
+                CheckMerge(order, sheets);
+            return;
+        }
+
+        Merge(order, sheets, _world);
+        _mergedVersion = _order.Version;
+        _mergedSheets.Clear();
+        _mergedSheets.AddRange(sheets);
+    }
+
+    private void CheckMerge(ReadOnlySpan<int> order, ReadOnlySpan<Sheet> sheets)
+    {
+        Merge(order, sheets, _checkedWorld);
+        if (!CollectionsMarshal.AsSpan(_checkedWorld).SequenceEqual(CollectionsMarshal.AsSpan(_world)))
+            throw new InvalidOperationException("The world's items changed with no change to their order or to the canvases.");
+    }
+
+    private void Merge(ReadOnlySpan<int> order, ReadOnlySpan<Sheet> sheets, List<WorldItem> world)
+    {
+        world.Clear();
         var next = 0;
-        foreach (var i in _order.Renderers(view, ChecksNotices))
+        foreach (var i in order)
         {
             ref readonly var entry = ref _order.At(i);
             if (!entry.Shown)
                 continue;
 
             for (; next < sheets.Length && Precedes(sheets[next], entry); next++)
-                AddSheet(sheets[next]);
-            _world.Add(new(entry.Renderer, entry.Anchor, i));
+                AddSheet(sheets[next], world);
+            world.Add(new(entry.Renderer, entry.Anchor, i));
         }
 
         for (; next < sheets.Length; next++)
-            AddSheet(sheets[next]);
+            AddSheet(sheets[next], world);
     }
 
     /// <summary>Whether a canvas is drawn before a renderer: a canvas sorts as a renderer of its key and of no key in a group.</summary>
     private static bool Precedes(in Sheet sheet, in Gathered entry) =>
         (sheet.Key.CompareTo(entry.Key) is not 0 and var order ? order : default(SortKey).CompareTo(entry.Own)) < 0;
 
-    private void AddSheet(in Sheet sheet)
+    private static void AddSheet(in Sheet sheet, List<WorldItem> world)
     {
         if (!sheet.Key.IsOverlay)
-            _world.Add(new(sheet.Canvas, sheet.Root.Object));
+            world.Add(new(sheet.Canvas, sheet.Root.Object));
     }
 
     /// <param name="settled">Whether <see cref="Settled"/> has seen this frame's items, and so knows which keep still.</param>
