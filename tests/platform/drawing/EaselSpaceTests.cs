@@ -28,6 +28,53 @@ public sealed class EaselSpaceTests : Canvassed
         Assert.Equal(Picture(easel => Draw(easel, order)), Picture(easel => Alone(easel, order)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crowd_of_tinted_faded_scaled_and_turned_sprites_looks_as_if_each_were_drawn_at_once(bool holdsStill)
+    {
+        Assert.Equal(Picture(easel => Crowd(easel, holdsStill, atOnce: true)), Picture(easel => Crowd(easel, holdsStill, atOnce: false)));
+    }
+
+    /// <summary>
+    /// Copies wait to be drawn together; a fill, a clip's end, a draw on the canvas itself and a sprite drawn as itself, which sets
+    /// the paint that copies share, come between them. Taking the canvas draws those that wait at once.
+    /// </summary>
+    private static void Crowd(Easel easel, bool holdsStill, bool atOnce)
+    {
+        easel.HoldsStill = holdsStill;
+        for (var i = 0; i < 48; i++)
+        {
+            var (x, y) = (i % 8 * 12.37f + i * 0.13f, i / 8 * 15.61f + i * 0.29f);
+            var saved = default(Easel.State);
+            if (i % 11 == 5)
+            {
+                saved = easel.Save();
+
+                // Through the middle of the sprite, so that a copy drawn after the restore would show whole.
+                easel.Place(Matrix3x2.CreateTranslation(x, y));
+                easel.Clip(new Rect(0, 0, 14, 7));
+            }
+
+            var turn = i % 3 == 0 ? 0 : (i % 7 - 3) * 0.07f;
+            easel.Place(Matrix3x2.CreateScale(i % 5 == 1 ? -0.13f : 0.13f, 0.12f + i % 4 * 0.01f) * Matrix3x2.CreateRotation(turn)
+                * Matrix3x2.CreateTranslation(x, y));
+            easel.CopiesPoses = i % 9 != 7;
+            easel.Sprite(Disc, new(0, 0, 100, 100), new Color(i % 2 == 0 ? 1 : 0.6f, i % 3 == 0 ? 1 : 0.8f, 0.9f, i % 4 == 2 ? 0.45f : 1));
+            if (atOnce)
+                _ = easel.Canvas;
+
+            if (i % 11 == 5)
+                easel.Restore(saved);
+            if (i % 7 == 3)
+                easel.Fill(new(20, 40, 60, 20), new Color(0, 1, 0, 0.7f));
+            if (i % 13 == 6)
+                Square(easel);
+        }
+
+        easel.CopiesPoses = true;
+    }
+
     private static void Draw(Easel easel, string order)
     {
         // The canvas holds the space when the sprite comes.

@@ -18,6 +18,7 @@ internal sealed partial class Easel
 
     public void Restore(State state)
     {
+        DrawCopies();
         _canvas.RestoreToCount(state.Depth);
         _visible = state.Visible;
         _placed = state.Placed;

@@ -12,6 +12,10 @@ internal sealed partial class Easel
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly List<(SKRectI Where, int What)> _standIns = [];
 
+    // Copies onto the device's own pixels not drawn yet; see DrawCopies.
+    private DeviceCopy[] _copies = new DeviceCopy[256];
+    private int _copiesWaiting;
+
     // What the image paint holds, none of its alphas at first.
     private (int Alpha, SKColorFilter? Filter) _imagePaint = (-1, null);
 
@@ -62,10 +66,12 @@ internal sealed partial class Easel
                 if (raster is not null && !HoldsStill && Posed(raster, raster.Within(area.Flipped()), (FlipY * _toDevice).ToSkia(), color))
                     break;
 
-                var paint = raster is null ? Tinted(color) : Faded(color);
+                var tinted = raster is null;
                 raster ??= _rasters.Get(artwork, PixelsFor(area), trimmed: true);
+
+                // Noting it draws the copies that wait, which set the image paint anew.
                 Note((raster.Id, area, color));
-                _canvas.DrawImage(raster.Image, raster.Within(area.Flipped()), Smooth, paint);
+                _canvas.DrawImage(raster.Image, raster.Within(area.Flipped()), Smooth, tinted ? Tinted(color) : Faded(color));
                 break;
             default:
                 Fill(area, color);
@@ -168,7 +174,7 @@ internal sealed partial class Easel
 
         Hash((raster.Id, target, color));
         HoldDevice();
-        _canvas.DrawImage(raster.Image, target, Smooth, Faded(color));
+        Copy(new(raster.Image, target, color.ToSkia().Alpha, AtCorner: false));
         return true;
     }
 
@@ -189,8 +195,39 @@ internal sealed partial class Easel
         var corner = whole + posed.Offset;
         Hash((posed.Id, corner, color));
         HoldDevice();
-        _canvas.DrawImage(posed.Image, corner.X, corner.Y, Smooth, Faded(color));
+        Copy(new(posed.Image, new(corner.X, corner.Y, 0, 0), color.ToSkia().Alpha, AtCorner: true));
         return true;
+    }
+
+    private void Copy(in DeviceCopy copy)
+    {
+        if (_copiesWaiting == _copies.Length)
+            Array.Resize(ref _copies, 2 * _copies.Length);
+        _copies[_copiesWaiting++] = copy;
+    }
+
+    /// <summary>
+    /// Draws the copies that wait, in the order they came. A run of sprites is looked up first and copied after, in two tight loops:
+    /// taken in turn, each copy's blending pushed the lookups' tables out of the processor's caches, and each lookup Skia's own.
+    /// Whatever else touches the canvas draws them first, so that what is drawn and its order stay as they were.
+    /// </summary>
+    private void DrawCopies()
+    {
+        if (_copiesWaiting == 0)
+            return;
+
+        var copies = _copies.AsSpan(0, _copiesWaiting);
+        _copiesWaiting = 0;
+        foreach (ref readonly var copy in copies)
+        {
+            var paint = Image(copy.Alpha, null);
+            if (copy.AtCorner)
+                _canvas.DrawImage(copy.Image, copy.Target.Left, copy.Target.Top, Smooth, paint);
+            else
+                _canvas.DrawImage(copy.Image, copy.Target, Smooth, paint);
+        }
+
+        copies.Clear();
     }
 
     private void Box(BoxArtwork box, Rect area, Color color)
@@ -222,6 +259,10 @@ internal sealed partial class Easel
         (_stroke.Color, _stroke.StrokeWidth) = (color.ToSkia(), width);
         _canvas.DrawRoundRect(middle.Flipped(), radius, radius, _stroke);
     }
+
+    /// <summary>An image to be copied onto the device's own pixels, faded by <paramref name="Alpha"/>, with its tint baked in.</summary>
+    /// <param name="AtCorner">Whether the image goes 1:1 with its corner at the target's, else stretched over the target.</param>
+    private readonly record struct DeviceCopy(SKImage Image, SKRect Target, byte Alpha, bool AtCorner);
 
     private static SKColor Opaque(Color color) => color.ToSkia().WithAlpha(byte.MaxValue);
 

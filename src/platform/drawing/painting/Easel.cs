@@ -81,6 +81,10 @@ internal sealed partial class Easel : IDisposable
     {
         (_canvas, _device) = (canvas, canvas);
         _standIns.Clear();
+
+        // Left by a frame that failed part way, for a canvas that is gone.
+        _copies.AsSpan(0, _copiesWaiting).Clear();
+        _copiesWaiting = 0;
         _depthAtBegin = canvas.Save();
         _screenToDevice = new Matrix3x2(pixelDensity, 0, 0, -pixelDensity, 0, Screen.Height * pixelDensity) * canvas.TotalMatrix.ToMatrix();
         _visible = new(default, Screen.Size);
@@ -92,6 +96,7 @@ internal sealed partial class Easel : IDisposable
 
     public void End()
     {
+        DrawCopies();
         _canvas.RestoreToCount(_depthAtBegin);
         _rasters.EndFrame();
     }
@@ -272,6 +277,7 @@ internal sealed partial class Easel : IDisposable
 
     private void HoldPlaced()
     {
+        DrawCopies();
         if (_holdsPlaced)
             return;
 
