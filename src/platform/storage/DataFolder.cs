@@ -24,8 +24,11 @@ public static class DataFolder
     /// <summary>Whether something stands at the path: a folder or a device in place of a file counts, so that loading it fails.</summary>
     public static bool Exists(string? path)
     {
-        WritesBehind.Finish();
-        return !string.IsNullOrEmpty(path) && FileKinds.Of(PathOf(path)) != FileKind.Missing;
+        if (string.IsNullOrEmpty(path))
+            return false;
+
+        WritesBehind.Finish(PathOf(path));
+        return FileKinds.Of(PathOf(path)) != FileKind.Missing;
     }
 
     /// <summary>
@@ -34,7 +37,7 @@ public static class DataFolder
     /// </summary>
     public static byte[] ReadBytes(string path)
     {
-        WritesBehind.Finish();
+        WritesBehind.Finish(PathOf(path));
         return ReadBytesAt(PathOf(path));
     }
 
@@ -45,7 +48,7 @@ public static class DataFolder
     /// <summary>Replaces a file, unless it already holds these bytes.</summary>
     public static void WriteBytes(string path, byte[] bytes)
     {
-        WritesBehind.Finish();
+        WritesBehind.Finish(PathOf(path));
         WriteBytesAt(PathOf(path), bytes);
     }
 
@@ -53,7 +56,7 @@ public static class DataFolder
     /// <param name="failed">Called with the failure's message, on that thread.</param>
     public static void WriteBytesBehind(string path, byte[] bytes, Action<string> failed) => WritesBehind.Hand(PathOf(path), bytes, failed);
 
-    /// <summary>Waits for the writes that <see cref="WriteBytesBehind"/> was given.</summary>
+    /// <summary>Waits for all the writes that <see cref="WriteBytesBehind"/> was given.</summary>
     public static void FinishWrites() => WritesBehind.Finish();
 
     /// <summary>As <see cref="WriteBytes"/>, with a full path, which it resolves against no run.</summary>
@@ -97,7 +100,7 @@ public static class DataFolder
 
     public static void Delete(string path)
     {
-        WritesBehind.Finish();
+        WritesBehind.Finish(PathOf(path));
         File.Delete(PathOf(path));
     }
 
@@ -159,7 +162,7 @@ public static class DataFolder
     /// <summary>Writes a temporary file, flushes it to disk and swaps it in.</summary>
     internal static void Write(string path, Action<Stream> write)
     {
-        WritesBehind.Finish();
+        WritesBehind.Finish(PathOf(path));
         WriteAt(PathOf(path), write);
     }
 

@@ -2,15 +2,15 @@ namespace Vantor.Platform;
 
 /// <summary>
 /// Whole-file writes done on a thread of their own, so that a frame never waits for the disk to flush. A file handed over again
-/// before its write began is written once, with the newer bytes. Every other read or write of the data folder in this process first
-/// waits for the writes handed over, and so does the end of a run, so that nothing sees a file older than what was handed over.
+/// before its write began is written once, with the newer bytes. Every other read or write of such a file in this process first
+/// waits for its write, and the end of a run for all of them, so that nothing sees a file older than what was handed over.
 /// </summary>
 internal static class WritesBehind
 {
     private static readonly object Gate = new();
     private static readonly Dictionary<string, (byte[] Bytes, Action<string> Failed)> Waiting = [];
     private static readonly Queue<string> Order = new();
-    private static bool _writing;
+    private static string? _writing;
     private static Thread? _writer;
 
     /// <summary>Writes the bytes to the full path soon; a failure is passed, on the writing thread, to <paramref name="failed"/>.</summary>
@@ -31,7 +31,17 @@ internal static class WritesBehind
     {
         lock (Gate)
         {
-            while (_writing || Order.Count > 0)
+            while (_writing is not null || Order.Count > 0)
+                Monitor.Wait(Gate);
+        }
+    }
+
+    /// <summary>Returns once the writes of this one file, by its full path, are on the disk, or have failed.</summary>
+    public static void Finish(string fullPath)
+    {
+        lock (Gate)
+        {
+            while (_writing == fullPath || Waiting.ContainsKey(fullPath))
                 Monitor.Wait(Gate);
         }
     }
@@ -54,7 +64,7 @@ internal static class WritesBehind
                 while (Order.Count == 0)
                     Monitor.Wait(Gate);
                 path = Order.Dequeue();
-                (write, _writing) = (Waiting[path], true);
+                (write, _writing) = (Waiting[path], path);
                 Waiting.Remove(path);
             }
 
@@ -70,7 +80,7 @@ internal static class WritesBehind
             {
                 lock (Gate)
                 {
-                    _writing = false;
+                    _writing = null;
                     Monitor.PulseAll(Gate);
                 }
             }
