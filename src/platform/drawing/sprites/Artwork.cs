@@ -59,8 +59,17 @@ internal sealed class SvgArtwork : ImageArtwork
         canvas.DrawPicture(_picture.Value);
     }
 
-    /// <summary>Keeps only the drawing commands; the parser's document is many times their size.</summary>
+    /// <summary>
+    /// Keeps only the drawing commands; the parser's document is many times their size. One artwork is read at a time, so that
+    /// the parser is never asked to read on two threads at once.
+    /// </summary>
     private SKPicture Parse()
+    {
+        lock (ReadAhead.Gate)
+            return ParseAlone();
+    }
+
+    private SKPicture ParseAlone()
     {
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
@@ -75,6 +84,7 @@ internal sealed class SvgArtwork : ImageArtwork
     /// </summary>
     private static class ReadAhead
     {
+        public static readonly object Gate = new();
         private static readonly ConcurrentQueue<SvgArtwork> Waiting = new();
         private static int _reading;
 
