@@ -72,8 +72,9 @@ internal static class WritesBehind
             {
                 DataFolder.WriteBytesAt(path, write.Bytes);
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+            catch (Exception failure)
             {
+                // Whatever it was, the thread must live on: the end of the run waits for it.
                 write.Failed(failure.Message);
             }
             finally
