@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Content;
 
 /// <summary>
@@ -14,7 +16,8 @@ public sealed class PlatesApart : Component
 
     private const float Settled = 0.002f;
 
-    private static readonly Comparer<Plate> AlongTheFloor = Comparer<Plate>.Create(static (a, b) => a.Place.X.CompareTo(b.Place.X));
+    /// <summary>A comparison, not a comparer: sorting part of a list with a comparer makes a new delegate at every call.</summary>
+    private static readonly Comparison<Plate> AlongTheFloor = static (a, b) => a.Place.X.CompareTo(b.Place.X);
 
     private readonly List<Plate> _plates = [];
     private readonly List<Run> _runs = [];
@@ -43,7 +46,7 @@ public sealed class PlatesApart : Component
             var end = start + 1;
             while (end < _plates.Count && MathF.Abs(_plates[end].Place.Y - _plates[start].Place.Y) < _plates[start].Sign.Footprint.Y)
                 end++;
-            _plates.Sort(start, end - start, AlongTheFloor);
+            CollectionsMarshal.AsSpan(_plates).Slice(start, end - start).Sort(AlongTheFloor);
             Spread(start, end, share);
             start = end;
         }

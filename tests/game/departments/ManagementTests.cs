@@ -67,5 +67,19 @@ public sealed class ManagementTests : IDisposable
         Assert.Equal((0, 1), (department.获取部门总人数(), department.当前员工数量));
     }
 
+    [Fact]
+    public void APollThatFindsTheSameStaffAllocatesNothing()
+    {
+        var department = Department(Orlath部);
+        _panel.分配员工到职位(First, department, 部门管理系统.当前选中职位.队长);
+        _panel.分配员工到职位(Second, department, 部门管理系统.当前选中职位.部长);
+        _panel.同步员工列表();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _panel.同步员工列表();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((Second, First), (department.部长, department.FirstSquad?.队长对象));
+    }
+
     private 部门管理系统.部门信息 Department(部门管理系统.部门类型 type) => _panel.所有部门.Single(department => department.部门类型 == type);
 }

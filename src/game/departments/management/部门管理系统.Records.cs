@@ -82,7 +82,11 @@ public sealed partial class 部门管理系统
         public void 更新队员信息(List<员工信息> 所有员工列表)
         {
             队员列表.Clear();
-            队员列表.AddRange(队员ID列表.Select(id => 部门信息.根据ID查找员工(id, 所有员工列表)).OfType<员工信息>());
+            foreach (var id in 队员ID列表)
+            {
+                if (部门信息.根据ID查找员工(id, 所有员工列表) is { } member)
+                    队员列表.Add(member);
+            }
         }
 
         internal void SetLeader(员工信息? leader) => (队长ID, 队长对象) = (leader?.员工ID ?? "", leader);
@@ -151,7 +155,16 @@ public sealed partial class 部门管理系统
 
         public int 获取部门总人数() => Posted.Count();
 
-        public static 员工信息? 根据ID查找员工(string 员工ID, List<员工信息> 所有员工列表) => 所有员工列表.Find(entry => entry.员工ID == 员工ID);
+        public static 员工信息? 根据ID查找员工(string 员工ID, List<员工信息> 所有员工列表)
+        {
+            foreach (var entry in 所有员工列表)
+            {
+                if (entry.员工ID == 员工ID)
+                    return entry;
+            }
+
+            return null;
+        }
 
         public static string 获取队长姓名(string 队长ID, List<员工信息> 所有员工列表) =>
             (队长ID == "" ? null : 根据ID查找员工(队长ID, 所有员工列表))?.员工姓名 ?? Nobody;

@@ -18,6 +18,8 @@ public sealed partial class 部门管理系统 : Component
     public int 已解锁部门数量;
 
     private float 上次同步时间;
+    private readonly HashSet<string> _hiredIds = [];
+    private readonly List<员工信息> _gone = [];
 
     public event 部门解锁事件? On部门解锁;
     public event 部门激活事件? On部门激活;
@@ -58,9 +60,22 @@ public sealed partial class 部门管理系统 : Component
             entry.员工姓名 = record.员工名称 ?? "";
         }
 
-        var gone = 拥有的员工列表.FindAll(entry => !hired.Exists(record => record.员工id == entry.员工ID));
-        gone.ForEach(从所有部门移除员工);
-        拥有的员工列表.RemoveAll(gone.Contains);
+        // Polled twice a second, so the sets are kept and the lookups are plain loops.
+        _hiredIds.Clear();
+        foreach (var record in hired)
+            _hiredIds.Add(record.员工id);
+        var gone = _gone;
+        gone.Clear();
+        foreach (var entry in 拥有的员工列表)
+        {
+            if (!_hiredIds.Contains(entry.员工ID))
+                gone.Add(entry);
+        }
+
+        foreach (var entry in gone)
+            从所有部门移除员工(entry);
+        if (gone.Count > 0)
+            拥有的员工列表.RemoveAll(gone.Contains);
         同步所有部门小队信息();
         if (gone.Count > 0 || 拥有的员工列表.Count != before)
             刷新员工按钮();
@@ -177,11 +192,16 @@ public sealed partial class 部门管理系统 : Component
 
     private void 从所有部门移除员工(员工信息 entry) => Department(entry.所属部门)?.移除员工(entry);
 
-    private void 同步所有部门小队信息() => 所有部门.ForEach(department => department.同步所有小队信息(拥有的员工列表));
+    private void 同步所有部门小队信息()
+    {
+        foreach (var department in 所有部门)
+            department.同步所有小队信息(拥有的员工列表);
+    }
 
     private void 检查部长和队长有效性()
     {
-        所有部门.ForEach(DropAbsentees);
+        foreach (var department in 所有部门)
+            DropAbsentees(department);
         刷新人物名称显示();
     }
 

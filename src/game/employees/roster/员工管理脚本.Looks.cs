@@ -11,6 +11,9 @@ public sealed partial class 员工管理脚本
 
     private readonly List<SpriteResolver> _parts = [];
 
+    /// <summary>An employee's looks as they were before a capture, so that those that did not change keep their records.</summary>
+    private readonly Dictionary<string, 精灵解析器保存数据> _lastLooks = [];
+
     private Random 随机生成器 => field ??= Dice.NewGenerator();
 
     public void 为员工随机标签(员工信息? 员工)
@@ -44,12 +47,15 @@ public sealed partial class 员工管理脚本
         }
 
         var saved = 员工.保存的所有精灵解析器数据;
+        _lastLooks.Clear();
+        foreach (var (name, look) in saved)
+            _lastLooks[name] = look;
         saved.Clear();
         if (!CollectParts(员工, figure))
             return;
 
         foreach (var part in _parts)
-            part.SaveTo(员工);
+            part.SaveTo(员工, _lastLooks);
         Log.Info($"已为员工 {员工.员工名称} 保存了 {saved.Count} 个精灵解析器数据");
     }
 

@@ -17,6 +17,9 @@ public sealed partial class Ulkar出逃列表
 
     private readonly Dictionary<string, SceneObject> 已生成的员工按钮字典 = [];
     private bool 正在生成按钮;
+    private readonly List<(string Key, string Creature, 员工信息 Employee)> _offers = [];
+    private readonly HashSet<string> _offeredKeys = [];
+    private readonly Dictionary<(string, string, string), string> _offerKeys = [];
 
     public static void 设置按钮为不可选择(SceneObject? 按钮) => Paint(按钮, 按钮.OrNull()?.GetOrAdd<Image>(), Color.Red, Color.White, false);
 
@@ -119,14 +122,27 @@ public sealed partial class Ulkar出逃列表
     {
         同步员工列表();
         var available = 获取可用员工列表();
-        var offers = (
-            from creature in 当前出逃的Ulkar列表
-            let suited = 筛选适合的员工(available, 获取Ulkar评级(creature))
-            from employee in (suited.Count > 0 ? suited : available).OfType<员工信息>()
-            select (Key: Key(creature, employee.员工名称, employee.员工id), creature, employee)).ToList();
 
-        KeepOnly(offers.Select(offer => offer.Key).ToHashSet(), 已生成的员工按钮字典);
-        offers.ForEach(offer => Offer(template, offer.Key, offer.creature, offer.employee));
+        // Every poll offers the same pairs while nothing changes, so the lists and the keys are kept between polls.
+        _offers.Clear();
+        _offeredKeys.Clear();
+        foreach (var creature in 当前出逃的Ulkar列表)
+        {
+            var suited = 筛选适合的员工(available, 获取Ulkar评级(creature));
+            foreach (var employee in suited.Count > 0 ? suited : available)
+            {
+                if (employee is null)
+                    continue;
+
+                var key = OfferKey(creature, employee.员工名称, employee.员工id);
+                _offers.Add((key, creature, employee));
+                _offeredKeys.Add(key);
+            }
+        }
+
+        KeepOnly(_offeredKeys, 已生成的员工按钮字典);
+        foreach (var (key, creature, employee) in _offers)
+            Offer(template, key, creature, employee);
         if (available.Count > 0)
             Log.Info($"生成了员工按钮，出逃Ulkar数量：{当前出逃的Ulkar列表.Count}，按钮数量：{已生成的员工按钮字典.Count}");
         else if (!_toldNobodyIsLeft)
@@ -134,13 +150,17 @@ public sealed partial class Ulkar出逃列表
         _toldNobodyIsLeft = available.Count == 0;
     }
 
+    private string OfferKey(string creature, string name, string id)
+    {
+        if (!_offerKeys.TryGetValue((creature, name, id), out var key))
+            _offerKeys[(creature, name, id)] = key = Key(creature, name, id);
+        return key;
+    }
+
     private void Offer(Template template, string key, string creature, 员工信息 employee)
     {
         if (!已生成的员工按钮字典.TryGetValue(key, out var button))
-        {
-            button = 已生成的员工按钮字典[key] = EmployeeButton(template, 生成员工按钮预制件父对象, creature, employee, "员工按钮");
-            button.Get<Button>().OnClick(() => 点击员工按钮处理(creature, employee));
-        }
+            button = 已生成的员工按钮字典[key] = OfferButton(template, creature, employee);
 
         switch (已选择的员工集合.Contains(key), button.OrNull()?.Get<Button>()?.Interactable)
         {
@@ -151,6 +171,14 @@ public sealed partial class Ulkar出逃列表
                 设置按钮为可选择(button);
                 break;
         }
+    }
+
+    /// <summary>Apart from <see cref="Offer"/>, whose every call would otherwise make the click's closure, new button or not.</summary>
+    private SceneObject OfferButton(Template template, string creature, 员工信息 employee)
+    {
+        var button = EmployeeButton(template, 生成员工按钮预制件父对象, creature, employee, "员工按钮");
+        button.Get<Button>().OnClick(() => 点击员工按钮处理(creature, employee));
+        return button;
     }
 
     private static SceneObject EmployeeButton(Template template, SceneObject? parent, string creature, 员工信息 employee, string kind)

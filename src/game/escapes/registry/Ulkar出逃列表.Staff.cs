@@ -42,7 +42,12 @@ public sealed partial class Ulkar出逃列表
         if ((员工管理.OrNull()?.拥有的员工列表 ?? Hired) is { } source)
         {
             员工列表.Clear();
-            员工列表.AddRange(source.OfType<员工信息>());
+            foreach (var employee in source)
+            {
+                if (employee is not null)
+                    员工列表.Add(employee);
+            }
+
             Log.Info($"{(员工管理.IsAlive() ? "" : "从招募脚本")}同步员工列表完成，当前员工数量：{员工列表.Count}");
         }
 
@@ -64,9 +69,12 @@ public sealed partial class Ulkar出逃列表
     /// <summary>The first of the registry's, the manager's and the recruiter's own lists that has anybody in it.</summary>
     public List<员工信息> 获取可用员工列表()
     {
-        List<员工信息>?[] sources = [员工列表, 员工管理.OrNull()?.拥有的员工列表, Hired];
-        if (Array.Find(sources, source => source?.Count > 0) is { } available)
-            return available;
+        if (员工列表.Count > 0)
+            return 员工列表;
+        if (员工管理.OrNull()?.拥有的员工列表 is { Count: > 0 } managed)
+            return managed;
+        if (Hired is { Count: > 0 } hired)
+            return hired;
 
         if (!_toldNobodyIsLeft)
             Log.Warning("未找到可用的员工数据");

@@ -90,8 +90,19 @@ public sealed partial class Ulkar出逃列表 : Component
             creature.出逃脚本 = creature.指定的Ulkar对象?.Get<Ulkar是否出逃脚本>();
     }
 
-    public string 获取Ulkar评级(string Ulkar名称) =>
-        Ulkar等级列表.Find(level => level.Ulkar列表.Exists(creature => creature.Ulkar名称 == Ulkar名称))?.等级名称 ?? "";
+    public string 获取Ulkar评级(string Ulkar名称)
+    {
+        foreach (var level in Ulkar等级列表)
+        {
+            foreach (var creature in level.Ulkar列表)
+            {
+                if (creature.Ulkar名称 == Ulkar名称)
+                    return level.等级名称;
+            }
+        }
+
+        return "";
+    }
 
     public SceneObject? 获取Ulkar对象(string Ulkar名称) =>
         Creatures.FirstOrDefault(creature => creature.Ulkar名称 == Ulkar名称)?.指定的Ulkar对象.OrNull();

@@ -50,10 +50,17 @@ public static class Dressing
             return true;
         }
 
-        /// <summary>Writes what the part wears into the employee's record, under the part's name.</summary>
-        public void SaveTo(员工信息 employee)
+        /// <summary>
+        /// Writes what the part wears into the employee's record, under the part's name. A record among <paramref name="before"/>
+        /// that says the same is kept rather than made again, since every autosave captures the whole staff.
+        /// </summary>
+        public void SaveTo(员工信息 employee, Dictionary<string, 精灵解析器保存数据>? before = null)
         {
-            if (part.Capture() is { } look)
+            if (before?.GetValueOrDefault(part.Name) is { } kept
+                && kept.子对象名称 == part.Name && kept.分类 == part.Category && kept.标签 == part.Label
+                && !string.IsNullOrEmpty(kept.分类) && !string.IsNullOrEmpty(kept.标签))
+                employee.保存的所有精灵解析器数据[part.Name] = kept;
+            else if (part.Capture() is { } look)
                 employee.保存的所有精灵解析器数据[part.Name] = look;
         }
     }
