@@ -11,6 +11,7 @@ if (args is ["--window"])
 }
 
 double stepFull, stepSmall, kilobytes, megabytes;
+int collections;
 Samples draws, floors, whole, pans, blits;
 
 using (var full = new Shift(rooms: 40, employees: 50, creaturesOut: 2))
@@ -18,7 +19,9 @@ using (var measure = new Measures(full))
 {
     measure.Drawing(DrawnFrames / 2);
     measure.Steps(WarmUpFrames);
+    collections = GC.CollectionCount(0);
     whole = measure.WholeFrames(WholeFrames);
+    collections = GC.CollectionCount(0) - collections;
     kilobytes = measure.KilobytesAFrame(AllocationFrames);
     (draws, floors) = measure.Drawing(DrawnFrames);
     pans = measure.Panning(PanFrames);
@@ -52,5 +55,6 @@ Console.WriteLine($"""
     whole_frame_ms {whole.Median:F2}
     slowest_frames {whole.Slowest(6)}
     alloc_kb_per_frame {kilobytes:F1}
+    collections_in_whole_frames {collections}
     peak_memory_mb {megabytes:F0}
     """);
