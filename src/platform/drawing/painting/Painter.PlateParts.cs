@@ -12,14 +12,11 @@ public sealed partial class Painter
 
     /// <summary>
     /// Draws an unsettled plate: the leading graphics that have held their looks from an image of them alone, at the place and
-    /// size the plate's own image would have, and the rest straight over it, in order. It notes the plate's graphics itself,
-    /// since what was noted last need not be this plate's.
+    /// size the plate's own image would have, and the rest straight over it, in order. The plate's graphics and their looks are
+    /// those last noted.
     /// </summary>
-    private void DrawInParts(Canvas canvas, SceneObject root, in Matrix3x2 rootToDevice, Vector2 origin, SKRectI pixels)
+    private void DrawInParts(Canvas canvas, ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice, Vector2 origin, SKRectI pixels)
     {
-        var items = Runtime.Shared<DrawOrder>().Contents(canvas);
-        Reach(items, root, rootToDevice);
-        NoteLooksOfParts(root);
         var held = _plates.HeldRun(canvas, CollectionsMarshal.AsSpan(_partLooks), Time.Frame);
         var onDevice = rootToDevice with { Translation = origin };
         if (held == 0)

@@ -17,6 +17,9 @@ public sealed partial class Painter
     /// <summary>Whether the graphics that <see cref="Reach"/> last noted leave their look to their settings alone.</summary>
     private bool _reachVouched;
 
+    /// <summary>What bounds the plate that <see cref="Reach"/> last looked at for as long as nothing under it is placed anew.</summary>
+    private readonly Bound _bound = new();
+
     /// <summary>While a plate is painted: its root, and where that lies on the plate's image.</summary>
     private (SceneObject Root, Matrix3x2 RootToImage)? _plate;
 
@@ -47,6 +50,10 @@ public sealed partial class Painter
         var rootToDevice = root.ToPlane * planeToScreen * _easel.ScreenToDevice;
         var origin = Vector2.Round(rootToDevice.Translation);
         rootToDevice.Translation = default;
+        var device = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
+        if (OutOfSight(canvas, rootToDevice, origin, device))
+            return;
+
         var glance = Recalled(canvas, rootToDevice);
         var gathered = glance is null || ChecksNotices;
         var items = gathered ? ContentsOf(canvas) : default;
@@ -69,22 +76,30 @@ public sealed partial class Painter
         // Out of sight, a plate costs no more than finding where it would be.
         var pixels = glance.Pixels;
         var onDevice = SKRectI.Create(pixels.Left + (int)origin.X, pixels.Top + (int)origin.Y, pixels.Width, pixels.Height);
-        var device = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
         if (pixels.IsEmpty || !new Rect(onDevice.Left, onDevice.Top, onDevice.Width, onDevice.Height).Overlaps(device))
             return;
 
+        // Whether the looks of this plate's graphics, one by one, are those found in this draw.
+        var looksNoted = false;
         if (glance.Key is not { } key)
         {
             // Only the reach was looked at last time: what it noted is found again for the hash.
             if (glance.Recalled)
                 Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice);
             glance.Key = key = LookOf(root, rootToDevice);
+            looksNoted = true;
         }
 
         glance.Watch ??= _plates.WatchOf(canvas, key, Time.Frame);
         if (!_plates.IsSettled(glance.Watch, key, Time.Frame))
         {
-            DrawInParts(canvas, root, rootToDevice, origin, pixels);
+            if (!looksNoted)
+            {
+                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice);
+                NoteLooksOfParts(root);
+            }
+
+            DrawInParts(canvas, items, root, rootToDevice, origin, pixels);
             return;
         }
 
@@ -105,6 +120,26 @@ public sealed partial class Painter
 
         gathered = true;
         return ContentsOf(canvas);
+    }
+
+    /// <summary>
+    /// Whether a plate lies wholly off the device, as far as can be told without looking at it: from its last look, while nothing
+    /// under it has been placed, sized, added or taken away since and it is turned and sized on the device as it was. What shows
+    /// may have changed meanwhile, so the bound takes in graphics that showed nothing, and texts as they read now.
+    /// </summary>
+    private bool OutOfSight(Canvas canvas, in Matrix3x2 rootToDevice, Vector2 origin, Rect device)
+    {
+        if (!_glances.TryGetValue(canvas, out var glance) || canvas.Object.ShapeChangedIn >= glance.Bound.TakenIn
+            || glance.Linear != rootToDevice || glance.Bound.Pixels() is not { } bound)
+            return false;
+
+        var onDevice = new Rect(bound.Left + origin.X, bound.Top + origin.Y, bound.Width, bound.Height);
+        if (!bound.IsEmpty && onDevice.Overlaps(device))
+            return false;
+
+        if (ChecksNotices && Reach(ContentsOf(canvas), canvas.Object, rootToDevice) is { IsEmpty: false } reached && !bound.Contains(reached))
+            throw new InvalidOperationException($"The plate {canvas.Object.Name} reached out of its bound with no notice of it.");
+        return true;
     }
 
     /// <summary>
@@ -132,6 +167,7 @@ public sealed partial class Painter
         }
 
         glance.Take(items, FadeAbove(canvas.Object), rootToDevice, pixels, _reachVouched ? Time.Frame : int.MaxValue);
+        glance.Bound.Take(_bound, Time.Frame);
         return glance;
     }
 
@@ -265,23 +301,25 @@ public sealed partial class Painter
     private SKRectI? Reach(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice)
     {
         _shown.Clear();
+        _bound.Clear();
         _reachVouched = true;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var item in items)
         {
             if (item.Visual is not Graphic graphic)
                 return null;
+
+            var toDevice = Within(graphic.Object, root) * rootToDevice;
+            var outline = Running<Outline>(graphic.Object);
+            var outlineReach = outline is null ? 0 : 2 * outline.Width;
+            _bound.Add(graphic, toDevice, outline, outlineReach);
             if (item.Opacity <= 0 || ShowsNothing(graphic, item.Opacity))
                 continue;
 
             // The vertices of a mesh that an effect moves can change with no setting changed.
             _reachVouched &= Running<MeshEffect>(graphic.Object) is null;
-            var toDevice = Within(graphic.Object, root) * rootToDevice;
-            var (area, outline) = (graphic.Area, Running<Outline>(graphic.Object));
-
-            // An outline reaches out twice its width, and letters may lean or hang a little out of the lines that hold them.
-            var reach = (outline is null ? 0 : 2 * outline.Width) + (graphic is TextGraphic text ? text.Layout.FontSize / 2 : 0);
-            var box = area.Transformed(toDevice).Grown(Spill + reach * toDevice.X.Length());
+            var area = graphic.Area;
+            var box = Bound.Box(graphic, area, toDevice, outlineReach);
             (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
             _shown.Add(new(graphic, area, toDevice, item.Opacity, item.Mask, outline));
         }
@@ -296,17 +334,11 @@ public sealed partial class Painter
     /// <summary>A hash of all that the graphics that <see cref="Reach"/> last noted show.</summary>
     private PlateKey LookOf(SceneObject root, in Matrix3x2 rootToDevice)
     {
+        NoteLooksOfParts(root);
         var print = new PlatePrint();
         print.Add(rootToDevice);
-        foreach (ref readonly var shown in CollectionsMarshal.AsSpan(_shown))
-        {
-            print.Add(shown.ToDevice);
-            print.Add(shown.Opacity);
-            for (var mask = shown.Mask; mask is not null; mask = mask.Outer)
-                print.Add((Within(mask.Object, root), mask.Box, mask.CornerRadius));
-            AddLook(ref print, shown);
-        }
-
+        foreach (var look in CollectionsMarshal.AsSpan(_partLooks))
+            print.Add(look);
         return print.ToKey();
     }
 
@@ -369,6 +401,9 @@ public sealed partial class Painter
         /// <summary>Whether it was recalled rather than taken in this draw, so that the graphics of the plate are not noted.</summary>
         public bool Recalled { get; set; }
 
+        /// <summary>Where the plate may reach while nothing under it is placed anew.</summary>
+        public Bound Bound { get; } = new();
+
         /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
         public void Take(ReadOnlySpan<UiItem> items, float fadeAbove, in Matrix3x2 linear, SKRectI pixels, int lookedIn)
         {
@@ -394,6 +429,79 @@ public sealed partial class Painter
             }
 
             return true;
+        }
+    }
+
+    /// <summary>
+    /// Where the graphics of a plate lie on the device from its root, whether they show or not, to tell how far it may reach for
+    /// as long as nothing under it is placed anew: all but its texts as one box, and the texts, whose letters may change, each
+    /// with where it lies.
+    /// </summary>
+    private sealed class Bound
+    {
+        private readonly List<(TextGraphic Text, Matrix3x2 ToDevice, float OutlineReach)> _texts = [];
+        private readonly List<(Outline Outline, float Width)> _outlines = [];
+        private Vector2 _min, _max;
+
+        /// <summary>The game frame it was taken in; a change noted in it or later is not in it.</summary>
+        public int TakenIn { get; private set; } = int.MaxValue;
+
+        public void Clear()
+        {
+            _texts.Clear();
+            _outlines.Clear();
+            (_min, _max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        }
+
+        public void Add(Graphic graphic, in Matrix3x2 toDevice, Outline? outline, float outlineReach)
+        {
+            if (outline is not null)
+                _outlines.Add((outline, outline.Width));
+            if (graphic is TextGraphic text)
+            {
+                _texts.Add((text, toDevice, outlineReach));
+                return;
+            }
+
+            var box = Box(graphic, graphic.Area, toDevice, outlineReach);
+            (_min, _max) = (Vector2.Min(_min, box.Min), Vector2.Max(_max, box.Max));
+        }
+
+        public void Take(Bound from, int frame)
+        {
+            Clear();
+            _texts.AddRange(from._texts);
+            _outlines.AddRange(from._outlines);
+            (_min, _max, TakenIn) = (from._min, from._max, frame);
+        }
+
+        /// <summary>The device pixels, from the root, that the plate may reach now; none where an outline has changed its width.</summary>
+        public SKRectI? Pixels()
+        {
+            foreach (var (outline, width) in CollectionsMarshal.AsSpan(_outlines))
+            {
+                if (outline.Width != width)
+                    return null;
+            }
+
+            var (min, max) = (_min, _max);
+            foreach (var (text, toDevice, outlineReach) in CollectionsMarshal.AsSpan(_texts))
+            {
+                var box = Box(text, text.Area, toDevice, outlineReach);
+                (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            }
+
+            return min.X > max.X
+                ? SKRectI.Empty
+                : new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+        }
+
+        /// <summary>Where a graphic may touch the device.</summary>
+        public static Rect Box(Graphic graphic, Rect area, in Matrix3x2 toDevice, float outlineReach)
+        {
+            // An outline reaches out twice its width, and letters may lean or hang a little out of the lines that hold them.
+            var reach = outlineReach + (graphic is TextGraphic text ? text.Layout.FontSize / 2 : 0);
+            return area.Transformed(toDevice).Grown(Spill + reach * toDevice.X.Length());
         }
     }
 
