@@ -70,7 +70,7 @@ public sealed partial class Painter
         }
         else if (ChecksNotices)
         {
-            Check(canvas, glance, Reach(items, root, rootToDevice), glance.Key is null ? null : LookOf(root, rootToDevice));
+            Check(canvas, glance, Reach(items, root, rootToDevice), glance.Key is null ? null : LookOf(root, rootToDevice, glance));
         }
 
         // Out of sight, a plate costs no more than finding where it would be.
@@ -86,7 +86,7 @@ public sealed partial class Painter
             // Only the reach was looked at last time: what it noted is found again for the hash.
             if (glance.Recalled)
                 Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice);
-            glance.Key = key = LookOf(root, rootToDevice);
+            glance.Key = key = LookOf(root, rootToDevice, glance);
             looksNoted = true;
         }
 
@@ -96,7 +96,7 @@ public sealed partial class Painter
             if (!looksNoted)
             {
                 Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice);
-                NoteLooksOfParts(root);
+                NoteLooksOfParts(root, glance);
             }
 
             DrawInParts(canvas, items, root, rootToDevice, origin, pixels);
@@ -332,9 +332,9 @@ public sealed partial class Painter
     }
 
     /// <summary>A hash of all that the graphics that <see cref="Reach"/> last noted show.</summary>
-    private PlateKey LookOf(SceneObject root, in Matrix3x2 rootToDevice)
+    private PlateKey LookOf(SceneObject root, in Matrix3x2 rootToDevice, Glance glance)
     {
-        NoteLooksOfParts(root);
+        NoteLooksOfParts(root, glance);
         var print = new PlatePrint();
         print.Add(rootToDevice);
         foreach (var look in CollectionsMarshal.AsSpan(_partLooks))
@@ -403,6 +403,9 @@ public sealed partial class Painter
 
         /// <summary>Where the plate may reach while nothing under it is placed anew.</summary>
         public Bound Bound { get; } = new();
+
+        /// <summary>The looks of the graphics that showed when the plate was last hashed, in their order.</summary>
+        public List<KnownLook> Looks { get; } = [];
 
         /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
         public void Take(ReadOnlySpan<UiItem> items, float fadeAbove, in Matrix3x2 linear, SKRectI pixels, int lookedIn)
@@ -507,4 +510,16 @@ public sealed partial class Painter
 
     /// <summary>A graphic of a plate that shows, with its area, where that lands on the device, and what it inherits.</summary>
     private readonly record struct Shown(Graphic Graphic, Rect Area, Matrix3x2 ToDevice, float Opacity, RectMask? Mask, Outline? Outline);
+
+    /// <summary>
+    /// The look of a graphic of a plate, hashed in a game frame where it showed thus: what its own stamps do not follow, where it
+    /// lands, its area, its opacity and the colour of its material, goes with it.
+    /// </summary>
+    private readonly record struct KnownLook(Graphic Graphic, Matrix3x2 ToDevice, Rect Area, float Opacity, Color? Material, int LookedIn, PlateKey Look)
+    {
+        /// <summary>Whether it still holds for that graphic. One in a mask is hashed afresh, since a change to the mask is not noted on it.</summary>
+        public bool Holds(in Shown shown) =>
+            shown.Graphic == Graphic && shown.Graphic.Object.LookChangedIn < LookedIn && shown.Mask is null
+            && shown.ToDevice == ToDevice && shown.Area == Area && shown.Opacity == Opacity && shown.Graphic.Material?.Color == Material;
+    }
 }
