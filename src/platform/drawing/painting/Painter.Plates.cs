@@ -130,7 +130,7 @@ public sealed partial class Painter
     private bool OutOfSight(Canvas canvas, in Matrix3x2 rootToDevice, Vector2 origin, Rect device)
     {
         if (!_glances.TryGetValue(canvas, out var glance) || canvas.Object.ShapeChangedIn >= glance.Bound.TakenIn
-            || glance.Linear != rootToDevice || glance.Bound.Pixels() is not { } bound)
+            || glance.Linear != rootToDevice || glance.Bound.Pixels(canvas.Object) is not { } bound)
             return false;
 
         var onDevice = new Rect(bound.Left + origin.X, bound.Top + origin.Y, bound.Width, bound.Height);
@@ -446,6 +446,9 @@ public sealed partial class Painter
         private readonly List<(Outline Outline, float Width)> _outlines = [];
         private Vector2 _min, _max;
 
+        /// <summary>What <see cref="Pixels"/> last found, and the game frame it found it in, while nothing under the root changes.</summary>
+        private (SKRectI? Pixels, int FoundIn) _found = (null, int.MinValue);
+
         /// <summary>The game frame it was taken in; a change noted in it or later is not in it.</summary>
         public int TakenIn { get; private set; } = int.MaxValue;
 
@@ -475,11 +478,20 @@ public sealed partial class Painter
             Clear();
             _texts.AddRange(from._texts);
             _outlines.AddRange(from._outlines);
-            (_min, _max, TakenIn) = (from._min, from._max, frame);
+            (_min, _max, TakenIn, _found) = (from._min, from._max, frame, (null, int.MinValue));
         }
 
         /// <summary>The device pixels, from the root, that the plate may reach now; none where an outline has changed its width.</summary>
-        public SKRectI? Pixels()
+        public SKRectI? Pixels(SceneObject root)
+        {
+            if (root.LookChangedIn < _found.FoundIn)
+                return _found.Pixels;
+
+            _found = (Reached(), Time.Frame);
+            return _found.Pixels;
+        }
+
+        private SKRectI? Reached()
         {
             foreach (var (outline, width) in CollectionsMarshal.AsSpan(_outlines))
             {
