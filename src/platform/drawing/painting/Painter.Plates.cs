@@ -59,7 +59,7 @@ public sealed partial class Painter
         var items = gathered ? ContentsOf(canvas) : default;
         if (glance is null)
         {
-            if (Reach(items, root, rootToDevice) is not { } reached)
+            if (Reach(items, root, rootToDevice, KnownShape(canvas, rootToDevice)) is not { } reached)
             {
                 _glances.Remove(canvas);
                 DrawItems(items, planeToScreen);
@@ -85,7 +85,7 @@ public sealed partial class Painter
         {
             // Only the reach was looked at last time: what it noted is found again for the hash.
             if (glance.Recalled)
-                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice);
+                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice, KnownShape(canvas, rootToDevice));
             glance.Key = key = LookOf(root, rootToDevice, glance);
             looksNoted = true;
         }
@@ -95,7 +95,7 @@ public sealed partial class Painter
         {
             if (!looksNoted)
             {
-                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice);
+                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice, KnownShape(canvas, rootToDevice));
                 NoteLooksOfParts(root, glance);
             }
 
@@ -141,6 +141,12 @@ public sealed partial class Painter
             throw new InvalidOperationException($"The plate {canvas.Object.Name} reached out of its bound with no notice of it.");
         return true;
     }
+
+    /// <summary>Where the graphics of a plate were last found to lie, while nothing under it has been placed anew since.</summary>
+    private Bound? KnownShape(Canvas canvas, in Matrix3x2 rootToDevice) =>
+        _glances.TryGetValue(canvas, out var glance) && canvas.Object.ShapeChangedIn < glance.Bound.TakenIn && glance.Linear == rootToDevice
+            ? glance.Bound
+            : null;
 
     /// <summary>
     /// The last look at a plate, if it still holds: nothing under its root has changed since, the root is turned and sized on
@@ -298,26 +304,34 @@ public sealed partial class Painter
     /// The device pixels that a plate may touch from its root, with each graphic that shows noted for <see cref="LookOf"/>. None
     /// for one that holds a figure's parts, or is too large to keep.
     /// </summary>
-    private SKRectI? Reach(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice)
+    /// <param name="known">Where the same graphics lay when nothing has been placed anew since, which they are taken to lie at.</param>
+    private SKRectI? Reach(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice, Bound? known = null)
     {
         _shown.Clear();
         _bound.Clear();
         _reachVouched = true;
+        if (known is not null && !known.Holds(items))
+            known = null;
+
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (item.Visual is not Graphic graphic)
                 return null;
 
-            var toDevice = Within(graphic.Object, root) * rootToDevice;
-            var outline = Running<Outline>(graphic.Object);
+            var placed = known?.At(i) ?? PlacedOf(graphic, root, rootToDevice);
+            if (known is not null && ChecksNotices && PlacedOf(graphic, root, rootToDevice) != placed)
+                throw new InvalidOperationException($"The plate {root.Name} was placed anew with no notice of it.");
+
+            var (toDevice, outline) = (placed.ToDevice, placed.Outline);
             var outlineReach = outline is null ? 0 : 2 * outline.Width;
-            _bound.Add(graphic, toDevice, outline, outlineReach);
+            _bound.Add(placed, outlineReach);
             if (item.Opacity <= 0 || ShowsNothing(graphic, item.Opacity))
                 continue;
 
             // The vertices of a mesh that an effect moves can change with no setting changed.
-            _reachVouched &= Running<MeshEffect>(graphic.Object) is null;
+            _reachVouched &= !placed.Meshed;
             var area = graphic.Area;
             var box = Bound.Box(graphic, area, toDevice, outlineReach);
             (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
@@ -330,6 +344,9 @@ public sealed partial class Painter
         var pixels = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
         return pixels.Width <= PlateCache.LargestSide && pixels.Height <= PlateCache.LargestSide ? pixels : null;
     }
+
+    private static PlacedGraphic PlacedOf(Graphic graphic, SceneObject root, in Matrix3x2 rootToDevice) =>
+        new(graphic, Within(graphic.Object, root) * rootToDevice, Running<Outline>(graphic.Object), Running<MeshEffect>(graphic.Object) is not null);
 
     /// <summary>A hash of all that the graphics that <see cref="Reach"/> last noted show.</summary>
     private PlateKey LookOf(SceneObject root, in Matrix3x2 rootToDevice, Glance glance)
@@ -442,6 +459,7 @@ public sealed partial class Painter
     /// </summary>
     private sealed class Bound
     {
+        private readonly List<PlacedGraphic> _graphics = [];
         private readonly List<(TextGraphic Text, Matrix3x2 ToDevice, float OutlineReach)> _texts = [];
         private readonly List<(Outline Outline, float Width)> _outlines = [];
         private Vector2 _min, _max;
@@ -454,28 +472,48 @@ public sealed partial class Painter
 
         public void Clear()
         {
+            _graphics.Clear();
             _texts.Clear();
             _outlines.Clear();
             (_min, _max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         }
 
-        public void Add(Graphic graphic, in Matrix3x2 toDevice, Outline? outline, float outlineReach)
+        public void Add(in PlacedGraphic placed, float outlineReach)
         {
-            if (outline is not null)
+            _graphics.Add(placed);
+            if (placed.Outline is { } outline)
                 _outlines.Add((outline, outline.Width));
-            if (graphic is TextGraphic text)
+            if (placed.Graphic is TextGraphic text)
             {
-                _texts.Add((text, toDevice, outlineReach));
+                _texts.Add((text, placed.ToDevice, outlineReach));
                 return;
             }
 
-            var box = Box(graphic, graphic.Area, toDevice, outlineReach);
+            var box = Box(placed.Graphic, placed.Graphic.Area, placed.ToDevice, outlineReach);
             (_min, _max) = (Vector2.Min(_min, box.Min), Vector2.Max(_max, box.Max));
         }
+
+        /// <summary>Whether these are the graphics it was taken of, in the same order.</summary>
+        public bool Holds(ReadOnlySpan<UiItem> items)
+        {
+            if (items.Length != _graphics.Count)
+                return false;
+
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (items[i].Visual != _graphics[i].Graphic)
+                    return false;
+            }
+
+            return true;
+        }
+
+        public PlacedGraphic At(int index) => _graphics[index];
 
         public void Take(Bound from, int frame)
         {
             Clear();
+            _graphics.AddRange(from._graphics);
             _texts.AddRange(from._texts);
             _outlines.AddRange(from._outlines);
             (_min, _max, TakenIn, _found) = (from._min, from._max, frame, (null, int.MinValue));
@@ -519,6 +557,9 @@ public sealed partial class Painter
             return area.Transformed(toDevice).Grown(Spill + reach * toDevice.X.Length());
         }
     }
+
+    /// <summary>Where a graphic of a plate lands on the device from its root, its outline, and whether an effect moves its mesh.</summary>
+    private readonly record struct PlacedGraphic(Graphic Graphic, Matrix3x2 ToDevice, Outline? Outline, bool Meshed);
 
     /// <summary>A graphic of a plate that shows, with its area, where that lands on the device, and what it inherits.</summary>
     private readonly record struct Shown(Graphic Graphic, Rect Area, Matrix3x2 ToDevice, float Opacity, RectMask? Mask, Outline? Outline);
