@@ -124,6 +124,24 @@ public sealed class EmployeeManagerTests : Stage
     }
 
     [Fact]
+    public void ATimedSaveThatFailedIsMadeAgainWhenTheSceneEndsBeforeTheNextFrame()
+    {
+        Open("1");
+        _manager.保存员工存档();
+        Assert.True(_manager.招募新员工(Figures.Employee("新人")));
+        _manager.自动存档间隔 = 1;
+        Directory.CreateDirectory(FilePath + ".tmp");
+
+        // The failure is on its way back when the scene ends, and the old file still stands.
+        Until(() => Writes == 2);
+        global::Vantor.Platform.DataFolder.FinishWrites();
+        Directory.Delete(FilePath + ".tmp");
+        Restart();
+
+        Assert.Equal(2, OnDisk.Count);
+    }
+
+    [Fact]
     public void TheLastEmployeeToLeaveDoesNotComeBack()
     {
         Open("1");
