@@ -107,8 +107,11 @@ public sealed class EmployeeManagerTests : Stage
         Assert.Single(OnDisk);
     }
 
-    [Fact]
-    public void ATimedSaveThatFailsBehindThePlayIsLoggedAndMadeAgain()
+    /// <param name="sceneEndsFirst">Whether the scene ends while the failure is still on its way back, with the old file standing.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATimedSaveThatFailsBehindThePlayIsMadeAgain(bool sceneEndsFirst)
     {
         Open("1");
         _manager.保存员工存档();
@@ -116,9 +119,19 @@ public sealed class EmployeeManagerTests : Stage
         _manager.自动存档间隔 = 1;
         Directory.CreateDirectory(FilePath + ".tmp");
 
-        Until(() => Log.Errors.Any(line => line.StartsWith("保存失败：", StringComparison.Ordinal)));
-        Directory.Delete(FilePath + ".tmp");
-        Seconds(1.1f);
+        if (sceneEndsFirst)
+        {
+            Until(() => Writes == 2);
+            global::Vantor.Platform.DataFolder.FinishWrites();
+            Directory.Delete(FilePath + ".tmp");
+            Restart();
+        }
+        else
+        {
+            Until(() => Log.Errors.Any(line => line.StartsWith("保存失败：", StringComparison.Ordinal)));
+            Directory.Delete(FilePath + ".tmp");
+            Seconds(1.1f);
+        }
 
         Assert.Equal(2, OnDisk.Count);
     }

@@ -80,12 +80,7 @@ public sealed partial class 员工管理脚本
 
     private void SaveWhenDue()
     {
-        while (_failedSaves.TryDequeue(out var failure))
-        {
-            Log.Error("保存失败：" + failure);
-            _lastWritten = null;
-        }
-
+        HearFailedSaves();
         if (启用自动存档 && (存档计时器 += Time.Delta) >= 自动存档间隔)
         {
             存档计时器 = 0;
@@ -134,7 +129,19 @@ public sealed partial class 员工管理脚本
                 return false;
         }
 
-        return DataFolder.Exists(存档路径);
+        // Waits for a save still on its way, which may have failed and left the older file standing.
+        var exists = DataFolder.Exists(存档路径);
+        HearFailedSaves();
+        return exists && _lastWritten is not null;
+    }
+
+    private void HearFailedSaves()
+    {
+        while (_failedSaves.TryDequeue(out var failure))
+        {
+            Log.Error("保存失败：" + failure);
+            _lastWritten = null;
+        }
     }
 
     private void Write(bool behind = false)
