@@ -133,6 +133,8 @@ public sealed class Runtime : IDisposable
         World.Unload(includingPersistent: true);
         foreach (var instance in _shared.Values.OfType<IDisposable>().ToList())
             instance.Dispose();
+        // Saves made in the middle of play may still be on their way to the disk; the run is not over until they are.
+        DataFolder.FinishWrites();
         _forget.ForEach(forget => forget(this));
     }
 

@@ -16,4 +16,17 @@ internal static class Pixels
             differ += left.Slice(i, 4).SequenceEqual(right.Slice(i, 4)) ? 0 : 1;
         return differ;
     }
+
+    /// <summary>How many pixels differ between what two painters draw now, each on a surface the size of the screen.</summary>
+    public static int Differing(Painter one, Painter other)
+    {
+        var info = new SKImageInfo((int)Screen.Width, (int)Screen.Height);
+        using var first = SKSurface.Create(info);
+        using var second = SKSurface.Create(info);
+        one.Draw(first.Canvas);
+        other.Draw(second.Canvas);
+        using var a = first.Snapshot();
+        using var b = second.Snapshot();
+        return Differing(a, b);
+    }
 }

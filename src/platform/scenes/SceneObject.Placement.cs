@@ -32,7 +32,7 @@ public sealed partial class SceneObject
             field = value;
             _localRoll = value.EulerAngles.Z * Maths.DegreesToRadians;
             MarkMoved();
-            Parent?.NoteLookChange();
+            Parent?.NoteShapeChange();
         }
     } = Quaternion.Identity;
 
@@ -46,7 +46,7 @@ public sealed partial class SceneObject
 
             field = value;
             MarkMoved();
-            Parent?.NoteLookChange();
+            Parent?.NoteShapeChange();
         }
     } = Vector3.One;
 
@@ -113,7 +113,7 @@ public sealed partial class SceneObject
             Rect = new(this);
             Rect.FollowPosition();
             Rect.RefreshChildren();
-            NoteLookChange();
+            NoteShapeChange();
         }
 
         return Rect;
@@ -136,7 +136,7 @@ public sealed partial class SceneObject
 
         _localPosition = localPosition;
         MarkMoved();
-        Parent?.NoteLookChange();
+        Parent?.NoteShapeChange();
         return true;
     }
 

@@ -116,6 +116,12 @@ public sealed partial class SceneObject : Entity
     /// </summary>
     internal int LookChangedIn { get; private set; } = -1;
 
+    /// <summary>
+    /// The last frame in which something at or under it was added, removed, placed or resized: while it holds, what it covers
+    /// moves only with what it shows, such as a text.
+    /// </summary>
+    internal int ShapeChangedIn { get; private set; } = -1;
+
     private static World World => Runtime.Current.World;
     private List<SceneObject>? Siblings => Parent?._children ?? (IsInScene ? World.Roots : null);
     private bool ShouldBeActive => IsInScene && IsActive && (Parent?.IsActiveInScene ?? true);
@@ -292,7 +298,7 @@ public sealed partial class SceneObject : Entity
         World.NoteTreeChange(this);
         Parent = parent;
         Siblings?.Add(this);
-        parent?.NoteLookChange();
+        parent?.NoteShapeChange();
     }
 
     /// <summary>
@@ -306,6 +312,16 @@ public sealed partial class SceneObject : Entity
 
         for (var at = this; at is not null && at.LookChangedIn != frame; at = at.Parent)
             at.LookChangedIn = frame;
+    }
+
+    /// <summary>As <see cref="NoteLookChange"/>, for a change to where something under it lies or how large it is.</summary>
+    internal void NoteShapeChange()
+    {
+        if (Runtime.Running is not { Clock.Frame: var frame })
+            return;
+
+        for (var at = this; at is not null && at.ShapeChangedIn != frame; at = at.Parent)
+            (at.ShapeChangedIn, at.LookChangedIn) = (frame, frame);
     }
 
     private void EnterScene()

@@ -82,7 +82,7 @@ public sealed class UiRect
         if (Local == before)
             return;
 
-        Object.NoteLookChange();
+        Object.NoteShapeChange();
         RefreshChildren();
         if (size == before.Size)
             return;

@@ -58,7 +58,7 @@ internal sealed class World
     /// <summary>Notes a change to the shape of the tree of the current run, if there is one, at an object or anywhere.</summary>
     public static void NoteTreeChange(SceneObject? where)
     {
-        where?.NoteLookChange();
+        where?.NoteShapeChange();
         if (Runtime.Running is not { World: var world })
             return;
 

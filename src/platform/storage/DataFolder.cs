@@ -22,7 +22,14 @@ public static class DataFolder
     }
 
     /// <summary>Whether something stands at the path: a folder or a device in place of a file counts, so that loading it fails.</summary>
-    public static bool Exists(string? path) => !string.IsNullOrEmpty(path) && FileKinds.Of(PathOf(path)) != FileKind.Missing;
+    public static bool Exists(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return false;
+
+        WritesBehind.Finish(PathOf(path));
+        return FileKinds.Of(PathOf(path)) != FileKind.Missing;
+    }
 
     /// <summary>
     /// Reads a whole file. Only a regular file of at most <see cref="LargestFile"/> bytes is read; anything else is reported as
@@ -30,7 +37,39 @@ public static class DataFolder
     /// </summary>
     public static byte[] ReadBytes(string path)
     {
-        var full = PathOf(path);
+        WritesBehind.Finish(PathOf(path));
+        return ReadBytesAt(PathOf(path));
+    }
+
+    public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));
+
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file, unless it already holds these bytes.</summary>
+    public static void WriteBytes(string path, byte[] bytes)
+    {
+        WritesBehind.Finish(PathOf(path));
+        WriteBytesAt(PathOf(path), bytes);
+    }
+
+    /// <summary>As <see cref="WriteBytes"/>, but done on another thread, so that the caller does not wait for the disk.</summary>
+    /// <param name="failed">Called with the failure's message, on that thread.</param>
+    public static void WriteBytesBehind(string path, byte[] bytes, Action<string> failed) => WritesBehind.Hand(PathOf(path), bytes, failed);
+
+    /// <summary>Waits for all the writes that <see cref="WriteBytesBehind"/> was given.</summary>
+    public static void FinishWrites() => WritesBehind.Finish();
+
+    /// <summary>As <see cref="WriteBytes"/>, with a full path, which it resolves against no run.</summary>
+    internal static void WriteBytesAt(string full, byte[] bytes)
+    {
+        if (FileKinds.Of(full) == FileKind.Regular && new FileInfo(full).Length == bytes.Length && ReadBytesAt(full).AsSpan().SequenceEqual(bytes))
+            return;
+
+        WriteAt(full, stream => stream.Write(bytes));
+    }
+
+    private static byte[] ReadBytesAt(string full)
+    {
         var name = System.IO.Path.GetFileName(full);
         switch (FileKinds.Of(full))
         {
@@ -59,21 +98,11 @@ public static class DataFolder
         return bytes.ToArray();
     }
 
-    public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));
-
-    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
-
-    /// <summary>Replaces a file, unless it already holds these bytes.</summary>
-    public static void WriteBytes(string path, byte[] bytes)
+    public static void Delete(string path)
     {
-        if (FileKinds.Of(PathOf(path)) == FileKind.Regular && new FileInfo(PathOf(path)).Length == bytes.Length
-            && ReadBytes(path).AsSpan().SequenceEqual(bytes))
-            return;
-
-        Write(path, stream => stream.Write(bytes));
+        WritesBehind.Finish(PathOf(path));
+        File.Delete(PathOf(path));
     }
-
-    public static void Delete(string path) => File.Delete(PathOf(path));
 
     /// <summary>
     /// Keeps a copy of a file that could not be read, before anything is written over it. A file too large to copy is moved aside
@@ -133,7 +162,12 @@ public static class DataFolder
     /// <summary>Writes a temporary file, flushes it to disk and swaps it in.</summary>
     internal static void Write(string path, Action<Stream> write)
     {
-        path = PathOf(path);
+        WritesBehind.Finish(PathOf(path));
+        WriteAt(PathOf(path), write);
+    }
+
+    private static void WriteAt(string path, Action<Stream> write)
+    {
         if (FileKinds.Of(path) is FileKind.Folder or FileKind.Other)
             throw new IOException($"{System.IO.Path.GetFileName(path)} is not a regular file, and is not written over.");
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json.Serialization;
 
 namespace Vantor.Platform;
@@ -51,22 +53,31 @@ public static class StoredSettings
     {
         private readonly Dictionary<string, Values> _byPath = [];
 
+        private readonly ConcurrentQueue<string> _failures = new();
+
         public Values At(string path) => _byPath.TryGetValue(path, out var values) ? values : _byPath[path] = Load(path);
 
+        /// <summary>Hands the files over to be written: autosaves come in the middle of play, and a frame should not wait for the disk.</summary>
         public void Save()
         {
-            try
-            {
-                foreach (var (path, values) in _byPath)
-                    JsonRecords.Save(path, values, pretty: true);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"Could not save the stored settings: {failure.Message}");
-            }
+            ReportFailures();
+            foreach (var (path, values) in _byPath)
+                DataFolder.WriteBytesBehind(path, Encoding.UTF8.GetBytes(JsonRecords.ToJson(values, pretty: true)), _failures.Enqueue);
         }
 
-        public void Dispose() => Save();
+        /// <summary>The run ends with its settings on the disk, and any failure to put them there in its log.</summary>
+        public void Dispose()
+        {
+            Save();
+            DataFolder.FinishWrites();
+            ReportFailures();
+        }
+
+        private void ReportFailures()
+        {
+            while (_failures.TryDequeue(out var failure))
+                Log.Error($"Could not save the stored settings: {failure}");
+        }
 
         private static Values Load(string path)
         {

@@ -108,6 +108,22 @@ public sealed class EmployeeManagerTests : Stage
     }
 
     [Fact]
+    public void ATimedSaveThatFailsBehindThePlayIsLoggedAndMadeAgain()
+    {
+        Open("1");
+        _manager.保存员工存档();
+        Assert.True(_manager.招募新员工(Figures.Employee("新人")));
+        _manager.自动存档间隔 = 1;
+        Directory.CreateDirectory(FilePath + ".tmp");
+
+        Until(() => Log.Errors.Any(line => line.StartsWith("保存失败：", StringComparison.Ordinal)));
+        Directory.Delete(FilePath + ".tmp");
+        Seconds(1.1f);
+
+        Assert.Equal(2, OnDisk.Count);
+    }
+
+    [Fact]
     public void TheLastEmployeeToLeaveDoesNotComeBack()
     {
         Open("1");

@@ -1,5 +1,4 @@
 using System.Text;
-using SkiaSharp;
 
 namespace Vantor.Tests;
 
@@ -124,14 +123,7 @@ public sealed class KeptPanelTests : Canvassed
     private void AssertSame(Painter kept, Painter fresh, string when)
     {
         Stage.Frames(3);
-        var info = new SKImageInfo((int)Screen.Width, (int)Screen.Height);
-        using var withImages = SKSurface.Create(info);
-        using var without = SKSurface.Create(info);
-        kept.Draw(withImages.Canvas);
-        fresh.Draw(without.Canvas);
-        using var one = withImages.Snapshot();
-        using var other = without.Snapshot();
-        var differ = Pixels.Differing(one, other);
+        var differ = Pixels.Differing(kept, fresh);
         Assert.True(differ == 0, $"{when}: {differ} pixels differ");
     }
 }

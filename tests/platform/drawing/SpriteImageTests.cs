@@ -84,6 +84,21 @@ public sealed class SpriteImageTests : Canvassed
         Assert.NotSame(mirrored, cache.Get(artwork, new(1000), trimmed: true, red));
     }
 
+    [Fact]
+    public void A_picture_is_read_before_it_is_first_shown_and_then_shows_as_drawn()
+    {
+        var sprite = Svg("ahead", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><rect width="20" height="20" fill="#fff"/></svg>
+            """);
+        var artwork = (SvgArtwork)sprite.Artwork;
+        Assert.True(SpinWait.SpinUntil(() => artwork.IsRead, TimeSpan.FromSeconds(20)));
+
+        using var bitmap = new SKBitmap(40, 40, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        artwork.Render(bitmap);
+        Assert.Equal((SKColors.White, SKColors.Empty), (bitmap.GetPixel(5, 5), bitmap.GetPixel(30, 30)));
+    }
+
     private static Sprite Svg(string name, string markup) => Sprite.FromSvg(name, new MemoryStream(Encoding.UTF8.GetBytes(markup)));
 
     private static void AssertNear(Color expected, Color seen) =>

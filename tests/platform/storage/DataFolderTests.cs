@@ -58,6 +58,28 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void SettingsWrittenBehindThePlayKeepTheirOrderAndTheirFailures()
+    {
+        StoredSettings.Set("天数", 4);
+        StoredSettings.Save();
+        Assert.Contains("\"天数\": 4", DataFolder.ReadText("settings.json"));
+
+        // A write of the same file made after a save is not undone by it.
+        StoredSettings.Set("天数", 5);
+        StoredSettings.Save();
+        DataFolder.WriteText("settings.json", "{}");
+        DataFolder.FinishWrites();
+        Assert.Equal("{}", File.ReadAllText(DataFolder.PathOf("settings.json")));
+
+        DataFolder.Delete("settings.json");
+        Directory.CreateDirectory(DataFolder.PathOf("settings.json"));
+        StoredSettings.Save();
+        var log = _stage.Log;
+        _stage.Restart();
+        Assert.Contains(log.Errors, error => error.StartsWith("Could not save the stored settings: settings.json", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheLogFileStaysBounded()
     {
         using var log = new LogFile(DataFolder.PathOf("log"), largestSize: 1000);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Vantor.Game;
@@ -19,6 +20,9 @@ public sealed partial class 员工管理脚本
     private float? _saveDueAt;
     private bool _rosterWasFilled;
     private 员工存档数据? _lastWritten;
+
+    // Saves made in the middle of play are written behind it, and their failures come back here, to be logged in the next frame.
+    private readonly ConcurrentQueue<string> _failedSaves = new();
 
     /// <summary>An empty roster is written only if it emptied in this scene: one that never loaded must not wipe the file.</summary>
     private bool IsWorthSaving => _rosterWasFilled || 拥有的员工列表.Count > 0;
@@ -76,19 +80,26 @@ public sealed partial class 员工管理脚本
 
     private void SaveWhenDue()
     {
+        while (_failedSaves.TryDequeue(out var failure))
+        {
+            Log.Error("保存失败：" + failure);
+            _lastWritten = null;
+        }
+
         if (启用自动存档 && (存档计时器 += Time.Delta) >= 自动存档间隔)
         {
             存档计时器 = 0;
-            自动保存存档();
+            自动保存存档(behind: true);
         }
 
         if (Time.RealNow >= _saveDueAt)
-            自动保存存档();
+            自动保存存档(behind: true);
     }
 
     private void 自动加载存档() => 加载员工存档();
 
-    private void 自动保存存档()
+    /// <param name="behind">Whether the frame goes on while the file is written; saves at the end of a scene are on the disk when made.</param>
+    private void 自动保存存档(bool behind = false)
     {
         _saveDueAt = null;
         if (!IsWorthSaving)
@@ -96,7 +107,7 @@ public sealed partial class 员工管理脚本
 
         CaptureLooks();
         if (!FileIsCurrent())
-            Write();
+            Write(behind);
     }
 
     private void CaptureLooks()
@@ -126,7 +137,7 @@ public sealed partial class 员工管理脚本
         return DataFolder.Exists(存档路径);
     }
 
-    private void Write()
+    private void Write(bool behind = false)
     {
         _saveDueAt = null;
         var file = new 员工存档数据
@@ -136,11 +147,19 @@ public sealed partial class 员工管理脚本
             启用员工上限 = 启用员工上限,
             下一个员工ID = 下一个员工ID,
         };
-        if (!Attempt.To(() => BinaryRecords.Save(存档路径 ?? throw new InvalidOperationException("存档路径尚未设置"), file), "保存失败："))
+        if (!Attempt.To(() => Save(存档路径 ?? throw new InvalidOperationException("存档路径尚未设置"), file, behind), "保存失败："))
             return;
 
         _lastWritten = file;
         Log.Info($"员工数据保存成功！员工数量：{拥有的员工列表.Count}，已保存所有精灵解析器数据、部门分配信息和头发颜色数据");
+    }
+
+    private void Save(string path, 员工存档数据 file, bool behind)
+    {
+        if (behind)
+            DataFolder.WriteBytesBehind(path, BinaryRecords.ToBytes(file), _failedSaves.Enqueue);
+        else
+            BinaryRecords.Save(path, file);
     }
 
     /// <summary>The new records have no figures yet: recruitment makes those, and dresses them from the records.</summary>

@@ -119,7 +119,7 @@ public sealed partial class zept员工2d移动
         if (!使用路线绘制器寻路(Position, target.Position))
             return false;
 
-        Restart(ref 路径更新协程, 定期更新路径());
+        Restart(ref 路径更新协程, 定期更新路径(Every.Stagger(路径更新间隔)));
         return true;
     }
 
@@ -210,11 +210,12 @@ public sealed partial class zept员工2d移动
             _reroute = StartRoutine(After(Wait.Frame, 强制重新计算路径));
     }
 
-    private IEnumerable<Wait> 定期更新路径()
+    private IEnumerable<Wait> 定期更新路径(float firstDelay)
     {
         while (ActiveTarget is not null && !是否到达目标点())
         {
-            yield return Wait.Seconds(路径更新间隔);
+            yield return Wait.Seconds(路径更新间隔 + firstDelay);
+            firstDelay = 0;
             if (正在寻路移动 && Vector3.Distance(Position, 当前行走路径[当前路径索引]) > 2 * 到达阈值)
                 强制重新计算路径();
         }

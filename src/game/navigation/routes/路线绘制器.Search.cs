@@ -1,43 +1,47 @@
 namespace Vantor.Game;
 
-// A* over the grid, where a door is an edge to each of its destinations. Nodes are kept between searches, so a search allocates nothing,
-// and they sit in an array by cell, since a search looks up every neighbour of every cell that it closes.
+// A* over the grid, where a door is an edge to each of its destinations. The nodes' values sit in arrays by cell, kept between
+// searches, so that a search allocates nothing and the neighbours it looks up lie close together in memory.
 public sealed partial class 路线绘制器
 {
     /// <summary>The cost of going through a door, in cells, however far it leads.</summary>
     private const float DoorCost = 0.5f;
 
-    private readonly PriorityQueue<AStarNode, float> _open = new();
-    private AStarNode?[] _nodes = [];
+    private const int NoNode = -1;
+
+    private readonly PriorityQueue<int, float> _open = new();
+    private Nodes _nodes = new(0);
     private int _search;
 
-    /// <returns>The route's last node, or null when there is no route.</returns>
-    private AStarNode? AStar寻路(Cell start, Cell end)
+    /// <returns>The index of the route's last cell, or <see cref="NoNode"/> when there is no route.</returns>
+    private int AStar寻路(Cell start, Cell end)
     {
         _search++;
         _open.Clear();
-        Offer(start, null, 0, end);
+        Offer(start, NoNode, 0, end);
+        var last = IndexOf(end);
         while (_open.Count > 0)
         {
             var node = _open.Dequeue();
-            if (node.IsClosed)
+            if (_nodes.Closed[node])
                 continue;
-            if (node.网格坐标 == end)
+            if (node == last)
                 return node;
 
-            node.IsClosed = true;
+            _nodes.Closed[node] = true;
             Expand(node, end);
         }
 
-        return null;
+        return NoNode;
     }
 
-    private void Expand(AStarNode node, Cell end)
+    private void Expand(int node, Cell end)
     {
-        var door = DoorAt(node.网格坐标);
+        var cell = CellAt(node);
+        var door = _doorCells[node];
         foreach (var step in WalkGrid.Around)
         {
-            var next = node.网格坐标 + step;
+            var next = cell + step;
             if (!IsPassable(next))
                 continue;
 
@@ -56,43 +60,35 @@ public sealed partial class 路线绘制器
     }
 
     /// <summary>Queues a cell if this way to it is the cheapest so far. Its dearer entries stay queued and are skipped.</summary>
-    private void Offer(Cell cell, AStarNode? from, float stepCost, Cell end)
+    private void Offer(Cell cell, int from, float stepCost, Cell end)
     {
-        var node = NodeAt(cell);
-        var cost = (from?.GCost ?? 0) + 可行走网格.CellSize * stepCost;
-        if (node.IsClosed || cost >= node.GCost)
+        var node = IndexOf(cell);
+        if (_nodes.Search[node] != _search)
+            (_nodes.Search[node], _nodes.GCost[node], _nodes.Closed[node]) = (_search, float.MaxValue, false);
+
+        var cost = (from == NoNode ? 0 : _nodes.GCost[from]) + 可行走网格.CellSize * stepCost;
+        if (_nodes.Closed[node] || cost >= _nodes.GCost[node])
             return;
 
-        node.GCost = cost;
-        node.HCost = (end - cell).ToVector().Length() * 可行走网格.CellSize * 启发式权重;
-        node.父节点 = from;
-        _open.Enqueue(node, node.FCost);
+        _nodes.GCost[node] = cost;
+        var hCost = (end - cell).ToVector().Length() * 可行走网格.CellSize * 启发式权重;
+        _nodes.Parent[node] = from;
+        _open.Enqueue(node, cost + hCost);
     }
 
-    private AStarNode NodeAt(Cell cell)
-    {
-        ref var kept = ref _nodes[IndexOf(cell)];
-        var node = kept ??= new(cell);
-        if (node.Search != _search)
-            (node.Search, node.GCost, node.IsClosed) = (_search, float.MaxValue, false);
-        return node;
-    }
+    private Cell CellAt(int index) => new(index / 可行走网格.Height, index % 可行走网格.Height);
 
-    private sealed class AStarNode(Cell cell)
+    /// <summary>What the search knows of each cell, by <see cref="IndexOf"/>.</summary>
+    private sealed class Nodes(int count)
     {
-        public readonly Cell 网格坐标 = cell;
-
         /// <summary>The cost from the start.</summary>
-        public float GCost;
+        public readonly float[] GCost = new float[count];
 
-        /// <summary>The estimated cost to the end.</summary>
-        public float HCost;
-        public AStarNode? 父节点;
-        public bool IsClosed;
+        /// <summary>The cell this one is reached from, or <see cref="NoNode"/>.</summary>
+        public readonly int[] Parent = new int[count];
+        public readonly bool[] Closed = new bool[count];
 
         /// <summary>The search that the other values belong to.</summary>
-        public int Search;
-
-        public float FCost => GCost + HCost;
+        public readonly int[] Search = new int[count];
     }
 }

@@ -138,7 +138,7 @@ public sealed partial class 路线绘制器 : Component
         if (_arraysShape != (可行走网格.Width, 可行走网格.Height))
         {
             _arraysShape = (可行走网格.Width, 可行走网格.Height);
-            (_doorCells, _nodes) = (new zept2df门系统?[可行走网格.Count], new AStarNode?[可行走网格.Count]);
+            (_doorCells, _nodes, _search) = (new zept2df门系统?[可行走网格.Count], new(可行走网格.Count), 0);
             _doorIndices.Clear();
         }
 
@@ -164,7 +164,7 @@ public sealed partial class 路线绘制器 : Component
         if (Footing(startCell, "起点", start) is not { } from || Footing(endCell, "终点", end) is not { } to)
             return;
 
-        if (AStar寻路(from, to) is not { } last)
+        if (AStar寻路(from, to) is var last && last == NoNode)
         {
             Log.Warning("无法找到从起点到终点的路径");
             return;
@@ -195,10 +195,10 @@ public sealed partial class 路线绘制器 : Component
         return null;
     }
 
-    private void KeepRoute(AStarNode last)
+    private void KeepRoute(int last)
     {
-        for (var node = last; node is not null; node = node.父节点)
-            经过的网格位置.Add(node.网格坐标);
+        for (var node = last; node != NoNode; node = _nodes.Parent[node])
+            经过的网格位置.Add(CellAt(node));
         经过的网格位置.Reverse();
 
         for (var i = 0; i < 经过的网格位置.Count; i++)

@@ -12,14 +12,11 @@ public sealed partial class Painter
 
     /// <summary>
     /// Draws an unsettled plate: the leading graphics that have held their looks from an image of them alone, at the place and
-    /// size the plate's own image would have, and the rest straight over it, in order. It notes the plate's graphics itself,
-    /// since what was noted last need not be this plate's.
+    /// size the plate's own image would have, and the rest straight over it, in order. The plate's graphics and their looks are
+    /// those last noted.
     /// </summary>
-    private void DrawInParts(Canvas canvas, SceneObject root, in Matrix3x2 rootToDevice, Vector2 origin, SKRectI pixels)
+    private void DrawInParts(Canvas canvas, ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice, Vector2 origin, SKRectI pixels)
     {
-        var items = Runtime.Shared<DrawOrder>().Contents(canvas);
-        Reach(items, root, rootToDevice);
-        NoteLooksOfParts(root);
         var held = _plates.HeldRun(canvas, CollectionsMarshal.AsSpan(_partLooks), Time.Frame);
         var onDevice = rootToDevice with { Translation = origin };
         if (held == 0)
@@ -39,20 +36,51 @@ public sealed partial class Painter
             DrawAt(items[split..], root, onDevice);
     }
 
-    /// <summary>Each graphic's part of what <see cref="LookOf"/> hashes, on its own.</summary>
-    private void NoteLooksOfParts(SceneObject root)
+    /// <summary>
+    /// Each graphic's part of what <see cref="LookOf"/> hashes, on its own: where nothing of a graphic has changed since the plate
+    /// was last looked at, as its look was then. Where an effect moves a mesh of the plate, with no setting changed, each is
+    /// hashed afresh.
+    /// </summary>
+    private void NoteLooksOfParts(SceneObject root, Glance glance)
     {
         _partLooks.Clear();
-        foreach (ref readonly var shown in CollectionsMarshal.AsSpan(_shown))
+        var shown = CollectionsMarshal.AsSpan(_shown);
+        var known = glance.Looks;
+        if (!_reachVouched)
+            known.Clear();
+        if (known.Count > shown.Length)
+            known.RemoveRange(shown.Length, known.Count - shown.Length);
+
+        for (var i = 0; i < shown.Length; i++)
         {
-            var print = new PlatePrint();
-            print.Add(shown.ToDevice);
-            print.Add(shown.Opacity);
-            for (var mask = shown.Mask; mask is not null; mask = mask.Outer)
-                print.Add((Within(mask.Object, root), mask.Box, mask.CornerRadius));
-            AddLook(ref print, shown);
-            _partLooks.Add(print.ToKey());
+            ref readonly var one = ref shown[i];
+            if (i < known.Count && known[i].Holds(one))
+            {
+                if (ChecksNotices && LookOfPart(root, one) != known[i].Look)
+                    throw new InvalidOperationException($"The plate {root.Name} changed with no notice of it.");
+                _partLooks.Add(known[i].Look);
+                continue;
+            }
+
+            var look = LookOfPart(root, one);
+            var now = new KnownLook(one.Graphic, one.ToDevice, one.Area, one.Opacity, one.Graphic.Material?.Color, Time.Frame, look);
+            if (i < known.Count)
+                known[i] = now;
+            else
+                known.Add(now);
+            _partLooks.Add(look);
         }
+    }
+
+    private static PlateKey LookOfPart(SceneObject root, in Shown shown)
+    {
+        var print = new PlatePrint();
+        print.Add(shown.ToDevice);
+        print.Add(shown.Opacity);
+        for (var mask = shown.Mask; mask is not null; mask = mask.Outer)
+            print.Add((Within(mask.Object, root), mask.Box, mask.CornerRadius));
+        AddLook(ref print, shown);
+        return print.ToKey();
     }
 
     /// <summary>The look of the first graphics of a plate alone, on an image that lies where the whole plate's would.</summary>

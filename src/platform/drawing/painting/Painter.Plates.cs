@@ -17,6 +17,9 @@ public sealed partial class Painter
     /// <summary>Whether the graphics that <see cref="Reach"/> last noted leave their look to their settings alone.</summary>
     private bool _reachVouched;
 
+    /// <summary>What bounds the plate that <see cref="Reach"/> last looked at for as long as nothing under it is placed anew.</summary>
+    private readonly Bound _bound = new();
+
     /// <summary>While a plate is painted: its root, and where that lies on the plate's image.</summary>
     private (SceneObject Root, Matrix3x2 RootToImage)? _plate;
 
@@ -47,12 +50,16 @@ public sealed partial class Painter
         var rootToDevice = root.ToPlane * planeToScreen * _easel.ScreenToDevice;
         var origin = Vector2.Round(rootToDevice.Translation);
         rootToDevice.Translation = default;
+        var device = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
+        if (OutOfSight(canvas, rootToDevice, origin, device))
+            return;
+
         var glance = Recalled(canvas, rootToDevice);
         var gathered = glance is null || ChecksNotices;
         var items = gathered ? ContentsOf(canvas) : default;
         if (glance is null)
         {
-            if (Reach(items, root, rootToDevice) is not { } reached)
+            if (Reach(items, root, rootToDevice, KnownShape(canvas, rootToDevice)) is not { } reached)
             {
                 _glances.Remove(canvas);
                 DrawItems(items, planeToScreen);
@@ -63,28 +70,36 @@ public sealed partial class Painter
         }
         else if (ChecksNotices)
         {
-            Check(canvas, glance, Reach(items, root, rootToDevice), glance.Key is null ? null : LookOf(root, rootToDevice));
+            Check(canvas, glance, Reach(items, root, rootToDevice), glance.Key is null ? null : LookOf(root, rootToDevice, glance));
         }
 
         // Out of sight, a plate costs no more than finding where it would be.
         var pixels = glance.Pixels;
         var onDevice = SKRectI.Create(pixels.Left + (int)origin.X, pixels.Top + (int)origin.Y, pixels.Width, pixels.Height);
-        var device = new Rect(default, Screen.Size).Transformed(_easel.ScreenToDevice);
         if (pixels.IsEmpty || !new Rect(onDevice.Left, onDevice.Top, onDevice.Width, onDevice.Height).Overlaps(device))
             return;
 
+        // Whether the looks of this plate's graphics, one by one, are those found in this draw.
+        var looksNoted = false;
         if (glance.Key is not { } key)
         {
             // Only the reach was looked at last time: what it noted is found again for the hash.
             if (glance.Recalled)
-                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice);
-            glance.Key = key = LookOf(root, rootToDevice);
+                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice, KnownShape(canvas, rootToDevice));
+            glance.Key = key = LookOf(root, rootToDevice, glance);
+            looksNoted = true;
         }
 
         glance.Watch ??= _plates.WatchOf(canvas, key, Time.Frame);
         if (!_plates.IsSettled(glance.Watch, key, Time.Frame))
         {
-            DrawInParts(canvas, root, rootToDevice, origin, pixels);
+            if (!looksNoted)
+            {
+                Reach(items = Gathered(canvas, items, ref gathered), root, rootToDevice, KnownShape(canvas, rootToDevice));
+                NoteLooksOfParts(root, glance);
+            }
+
+            DrawInParts(canvas, items, root, rootToDevice, origin, pixels);
             return;
         }
 
@@ -106,6 +121,32 @@ public sealed partial class Painter
         gathered = true;
         return ContentsOf(canvas);
     }
+
+    /// <summary>
+    /// Whether a plate lies wholly off the device, as far as can be told without looking at it: from its last look, while nothing
+    /// under it has been placed, sized, added or taken away since and it is turned and sized on the device as it was. What shows
+    /// may have changed meanwhile, so the bound takes in graphics that showed nothing, and texts as they read now.
+    /// </summary>
+    private bool OutOfSight(Canvas canvas, in Matrix3x2 rootToDevice, Vector2 origin, Rect device)
+    {
+        if (!_glances.TryGetValue(canvas, out var glance) || canvas.Object.ShapeChangedIn >= glance.Bound.TakenIn
+            || glance.Linear != rootToDevice || glance.Bound.Pixels(canvas.Object) is not { } bound)
+            return false;
+
+        var onDevice = new Rect(bound.Left + origin.X, bound.Top + origin.Y, bound.Width, bound.Height);
+        if (!bound.IsEmpty && onDevice.Overlaps(device))
+            return false;
+
+        if (ChecksNotices && Reach(ContentsOf(canvas), canvas.Object, rootToDevice) is { IsEmpty: false } reached && !bound.Contains(reached))
+            throw new InvalidOperationException($"The plate {canvas.Object.Name} reached out of its bound with no notice of it.");
+        return true;
+    }
+
+    /// <summary>Where the graphics of a plate were last found to lie, while nothing under it has been placed anew since.</summary>
+    private Bound? KnownShape(Canvas canvas, in Matrix3x2 rootToDevice) =>
+        _glances.TryGetValue(canvas, out var glance) && canvas.Object.ShapeChangedIn < glance.Bound.TakenIn && glance.Linear == rootToDevice
+            ? glance.Bound
+            : null;
 
     /// <summary>
     /// The last look at a plate, if it still holds: nothing under its root has changed since, the root is turned and sized on
@@ -132,6 +173,7 @@ public sealed partial class Painter
         }
 
         glance.Take(items, FadeAbove(canvas.Object), rootToDevice, pixels, _reachVouched ? Time.Frame : int.MaxValue);
+        glance.Bound.Take(_bound, Time.Frame);
         return glance;
     }
 
@@ -262,26 +304,36 @@ public sealed partial class Painter
     /// The device pixels that a plate may touch from its root, with each graphic that shows noted for <see cref="LookOf"/>. None
     /// for one that holds a figure's parts, or is too large to keep.
     /// </summary>
-    private SKRectI? Reach(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice)
+    /// <param name="known">Where the same graphics lay when nothing has been placed anew since, which they are taken to lie at.</param>
+    private SKRectI? Reach(ReadOnlySpan<UiItem> items, SceneObject root, in Matrix3x2 rootToDevice, Bound? known = null)
     {
         _shown.Clear();
+        _bound.Clear();
         _reachVouched = true;
+        if (known is not null && !known.Holds(items))
+            known = null;
+
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (item.Visual is not Graphic graphic)
                 return null;
+
+            var placed = known?.At(i) ?? PlacedOf(graphic, root, rootToDevice);
+            if (known is not null && ChecksNotices && PlacedOf(graphic, root, rootToDevice) != placed)
+                throw new InvalidOperationException($"The plate {root.Name} was placed anew with no notice of it.");
+
+            var (toDevice, outline) = (placed.ToDevice, placed.Outline);
+            var outlineReach = outline is null ? 0 : 2 * outline.Width;
+            _bound.Add(placed, outlineReach);
             if (item.Opacity <= 0 || ShowsNothing(graphic, item.Opacity))
                 continue;
 
             // The vertices of a mesh that an effect moves can change with no setting changed.
-            _reachVouched &= Running<MeshEffect>(graphic.Object) is null;
-            var toDevice = Within(graphic.Object, root) * rootToDevice;
-            var (area, outline) = (graphic.Area, Running<Outline>(graphic.Object));
-
-            // An outline reaches out twice its width, and letters may lean or hang a little out of the lines that hold them.
-            var reach = (outline is null ? 0 : 2 * outline.Width) + (graphic is TextGraphic text ? text.Layout.FontSize / 2 : 0);
-            var box = area.Transformed(toDevice).Grown(Spill + reach * toDevice.X.Length());
+            _reachVouched &= !placed.Meshed;
+            var area = graphic.Area;
+            var box = Bound.Box(graphic, area, toDevice, outlineReach);
             (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
             _shown.Add(new(graphic, area, toDevice, item.Opacity, item.Mask, outline));
         }
@@ -293,20 +345,17 @@ public sealed partial class Painter
         return pixels.Width <= PlateCache.LargestSide && pixels.Height <= PlateCache.LargestSide ? pixels : null;
     }
 
+    private static PlacedGraphic PlacedOf(Graphic graphic, SceneObject root, in Matrix3x2 rootToDevice) =>
+        new(graphic, Within(graphic.Object, root) * rootToDevice, Running<Outline>(graphic.Object), Running<MeshEffect>(graphic.Object) is not null);
+
     /// <summary>A hash of all that the graphics that <see cref="Reach"/> last noted show.</summary>
-    private PlateKey LookOf(SceneObject root, in Matrix3x2 rootToDevice)
+    private PlateKey LookOf(SceneObject root, in Matrix3x2 rootToDevice, Glance glance)
     {
+        NoteLooksOfParts(root, glance);
         var print = new PlatePrint();
         print.Add(rootToDevice);
-        foreach (ref readonly var shown in CollectionsMarshal.AsSpan(_shown))
-        {
-            print.Add(shown.ToDevice);
-            print.Add(shown.Opacity);
-            for (var mask = shown.Mask; mask is not null; mask = mask.Outer)
-                print.Add((Within(mask.Object, root), mask.Box, mask.CornerRadius));
-            AddLook(ref print, shown);
-        }
-
+        foreach (var look in CollectionsMarshal.AsSpan(_partLooks))
+            print.Add(look);
         return print.ToKey();
     }
 
@@ -369,6 +418,12 @@ public sealed partial class Painter
         /// <summary>Whether it was recalled rather than taken in this draw, so that the graphics of the plate are not noted.</summary>
         public bool Recalled { get; set; }
 
+        /// <summary>Where the plate may reach while nothing under it is placed anew.</summary>
+        public Bound Bound { get; } = new();
+
+        /// <summary>The looks of the graphics that showed when the plate was last hashed, in their order.</summary>
+        public List<KnownLook> Looks { get; } = [];
+
         /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
         public void Take(ReadOnlySpan<UiItem> items, float fadeAbove, in Matrix3x2 linear, SKRectI pixels, int lookedIn)
         {
@@ -397,6 +452,127 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Where the graphics of a plate lie on the device from its root, whether they show or not, to tell how far it may reach for
+    /// as long as nothing under it is placed anew: all but its texts as one box, and the texts, whose letters may change, each
+    /// with where it lies.
+    /// </summary>
+    private sealed class Bound
+    {
+        private readonly List<PlacedGraphic> _graphics = [];
+        private readonly List<(TextGraphic Text, Matrix3x2 ToDevice, float OutlineReach)> _texts = [];
+        private readonly List<(Outline Outline, float Width)> _outlines = [];
+        private Vector2 _min, _max;
+
+        /// <summary>What <see cref="Pixels"/> last found, and the game frame it found it in, while nothing under the root changes.</summary>
+        private (SKRectI? Pixels, int FoundIn) _found = (null, int.MinValue);
+
+        /// <summary>The game frame it was taken in; a change noted in it or later is not in it.</summary>
+        public int TakenIn { get; private set; } = int.MaxValue;
+
+        public void Clear()
+        {
+            _graphics.Clear();
+            _texts.Clear();
+            _outlines.Clear();
+            (_min, _max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        }
+
+        public void Add(in PlacedGraphic placed, float outlineReach)
+        {
+            _graphics.Add(placed);
+            if (placed.Outline is { } outline)
+                _outlines.Add((outline, outline.Width));
+            if (placed.Graphic is TextGraphic text)
+            {
+                _texts.Add((text, placed.ToDevice, outlineReach));
+                return;
+            }
+
+            var box = Box(placed.Graphic, placed.Graphic.Area, placed.ToDevice, outlineReach);
+            (_min, _max) = (Vector2.Min(_min, box.Min), Vector2.Max(_max, box.Max));
+        }
+
+        /// <summary>Whether these are the graphics it was taken of, in the same order.</summary>
+        public bool Holds(ReadOnlySpan<UiItem> items)
+        {
+            if (items.Length != _graphics.Count)
+                return false;
+
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (items[i].Visual != _graphics[i].Graphic)
+                    return false;
+            }
+
+            return true;
+        }
+
+        public PlacedGraphic At(int index) => _graphics[index];
+
+        public void Take(Bound from, int frame)
+        {
+            Clear();
+            _graphics.AddRange(from._graphics);
+            _texts.AddRange(from._texts);
+            _outlines.AddRange(from._outlines);
+            (_min, _max, TakenIn, _found) = (from._min, from._max, frame, (null, int.MinValue));
+        }
+
+        /// <summary>The device pixels, from the root, that the plate may reach now; none where an outline has changed its width.</summary>
+        public SKRectI? Pixels(SceneObject root)
+        {
+            if (root.LookChangedIn < _found.FoundIn)
+                return _found.Pixels;
+
+            _found = (Reached(), Time.Frame);
+            return _found.Pixels;
+        }
+
+        private SKRectI? Reached()
+        {
+            foreach (var (outline, width) in CollectionsMarshal.AsSpan(_outlines))
+            {
+                if (outline.Width != width)
+                    return null;
+            }
+
+            var (min, max) = (_min, _max);
+            foreach (var (text, toDevice, outlineReach) in CollectionsMarshal.AsSpan(_texts))
+            {
+                var box = Box(text, text.Area, toDevice, outlineReach);
+                (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            }
+
+            return min.X > max.X
+                ? SKRectI.Empty
+                : new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+        }
+
+        /// <summary>Where a graphic may touch the device.</summary>
+        public static Rect Box(Graphic graphic, Rect area, in Matrix3x2 toDevice, float outlineReach)
+        {
+            // An outline reaches out twice its width, and letters may lean or hang a little out of the lines that hold them.
+            var reach = outlineReach + (graphic is TextGraphic text ? text.Layout.FontSize / 2 : 0);
+            return area.Transformed(toDevice).Grown(Spill + reach * toDevice.X.Length());
+        }
+    }
+
+    /// <summary>Where a graphic of a plate lands on the device from its root, its outline, and whether an effect moves its mesh.</summary>
+    private readonly record struct PlacedGraphic(Graphic Graphic, Matrix3x2 ToDevice, Outline? Outline, bool Meshed);
+
     /// <summary>A graphic of a plate that shows, with its area, where that lands on the device, and what it inherits.</summary>
     private readonly record struct Shown(Graphic Graphic, Rect Area, Matrix3x2 ToDevice, float Opacity, RectMask? Mask, Outline? Outline);
+
+    /// <summary>
+    /// The look of a graphic of a plate, hashed in a game frame where it showed thus: what its own stamps do not follow, where it
+    /// lands, its area, its opacity and the colour of its material, goes with it.
+    /// </summary>
+    private readonly record struct KnownLook(Graphic Graphic, Matrix3x2 ToDevice, Rect Area, float Opacity, Color? Material, int LookedIn, PlateKey Look)
+    {
+        /// <summary>Whether it still holds for that graphic. One in a mask is hashed afresh, since a change to the mask is not noted on it.</summary>
+        public bool Holds(in Shown shown) =>
+            shown.Graphic == Graphic && shown.Graphic.Object.LookChangedIn < LookedIn && shown.Mask is null
+            && shown.ToDevice == ToDevice && shown.Area == Area && shown.Opacity == Opacity && shown.Graphic.Material?.Color == Material;
+    }
 }

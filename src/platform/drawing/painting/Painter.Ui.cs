@@ -197,6 +197,10 @@ public sealed partial class Painter
 
     private static T? Running<T>(SceneObject target) where T : Component
     {
+        // Most objects hold no such component, which a bit tells for a sealed class.
+        if (!target.MayHold<T>())
+            return null;
+
         foreach (var component in target.ComponentSpan)
         {
             if (component is T { IsRunning: true } found)

@@ -34,7 +34,7 @@ public sealed class Sprite : IAsset
     internal Rect Area => new(-Size * Pivot / PixelsPerUnit, Size / PixelsPerUnit);
     internal Artwork Artwork { get; }
 
-    /// <summary>Reads the root's <c>width</c>, <c>height</c> and <c>data-pivot</c>; the shapes wait until it is first drawn.</summary>
+    /// <summary>Reads the root's <c>width</c>, <c>height</c> and <c>data-pivot</c>; the shapes are read ahead of the first drawing, on another thread.</summary>
     public static Sprite FromSvg(string name, Stream svg)
     {
         using var text = new StreamReader(svg, leaveOpen: true);
