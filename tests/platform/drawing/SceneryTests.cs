@@ -48,6 +48,34 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(SKColors.Magenta, Pixel(3.5f, 5));
     }
 
+    [Fact]
+    public void The_background_still_shows_wherever_nothing_opaque_covers_the_device_whatever_was_there_before()
+    {
+        // A device larger than the screen, and a world whose middle is bare until a square settles there.
+        using var left = SKSurface.Create(new SKImageInfo(2 * Width, 2 * Height));
+        using var right = SKSurface.Create(new SKImageInfo(2 * Width, 2 * Height));
+        Square(Color.Green, new(20, 5), 4, order: 1);
+        var camera = Camera.Main!;
+        camera.Background = new(0, 0.5f, 1);
+        var background = camera.Background.ToSkia();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _stage.Frames();
+            left.Canvas.Clear(SKColors.Red);
+            right.Canvas.Clear(SKColors.Yellow);
+            _tiled.Draw(left.Canvas);
+            _tiled.Draw(right.Canvas);
+            Assert.True(Pixels(left).SequenceEqual(Pixels(right)), $"frame {frame} shows what was there before");
+        }
+
+        // Settled into tiles, which end at the screen's edges.
+        Assert.Equal(0, _tiled.TilesPainted);
+        using var image = left.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        Assert.Equal(background, bitmap.GetPixel((2 * Width) - 1, 10));
+        Assert.Equal(background, bitmap.GetPixel(10, (2 * Height) - 1));
+    }
+
     public void Dispose()
     {
         foreach (var owned in (IDisposable[])[_tiled, _fresh, _withTiles, _without, _stage])

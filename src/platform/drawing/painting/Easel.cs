@@ -43,6 +43,10 @@ internal sealed partial class Easel : IDisposable
     private int _depthAtBegin;
     private HashCode _fingerprint;
     private HashCode _piecePrint;
+    private Color _background;
+
+    /// <summary>Whether the device has yet to be cleared in this frame.</summary>
+    private bool _bare;
 
     /// <summary>Whether edges are moved to whole pixels. That makes an interface crisp, and would make a moving world shimmer.</summary>
     public bool SnapsToPixels { get; set; }
@@ -91,7 +95,21 @@ internal sealed partial class Easel : IDisposable
         _fingerprint = default;
         Held(canvas);
         Note(background);
-        canvas.Clear(background.WithAlpha(1).ToSkia());
+        (_background, _bare) = (background, true);
+    }
+
+    /// <summary>
+    /// Clears the device to the background but where <paramref name="covered"/>, in device pixels, holds all that it shows and
+    /// opaque pixels are about to be put down over it. Once a frame, before anything else is drawn.
+    /// </summary>
+    public void ClearOutside(SKRectI covered)
+    {
+        if (!_bare)
+            return;
+
+        _bare = false;
+        if (!covered.Contains(_device.DeviceClipBounds))
+            _device.Clear(_background.WithAlpha(1).ToSkia());
     }
 
     public void End()

@@ -61,6 +61,7 @@ public sealed partial class Painter
         var toDevice = _easel.ScreenToDevice;
         if (!camera.IsOrthographic || toDevice is not { M12: 0, M21: 0 } || !Matrix3x2.Invert(toDevice, out var fromDevice))
         {
+            _easel.ClearOutside(SKRectI.Empty);
             Gather(new(planeToScreen, new(default, Screen.Size), camera.IsOrthographic), sheets);
             DrawItems(camera, planeToScreen, settled: false);
             return;
@@ -83,6 +84,9 @@ public sealed partial class Painter
         look = look is { } plain ? HashCode.Combine(plain, planeToTiles) : null;
         var whole = new Cell((int)offset.X, (int)offset.Y);
         var anyStill = _stillItems.Count > 0;
+
+        // The tiles are opaque and cover the screen: only what lies beyond them needs the background.
+        _easel.ClearOutside(anyStill ? SKRectI.Create(cover.Left + whole.X, cover.Top + whole.Y, cover.Width, cover.Height) : SKRectI.Empty);
         if (anyStill && look is not null && _lastScenery.Look == look
             && (_lastScenery.Final || _lastScenery.RasterChanges == _easel.RasterChanges)
             && _scenery.CanReuse(cover, toTiles, camera.Background))

@@ -39,6 +39,8 @@ public sealed partial class Painter : IDisposable
             _easel.SnapsToPixels = false;
             if (camera is not null && !HideTheWorld(overlays))
                 DrawWorld(camera, sheets);
+            else
+                _easel.ClearOutside(SKRectI.Empty);
 
             _easel.SnapsToPixels = true;
             BeginPanels();
