@@ -53,8 +53,8 @@ public static class DataFolder
     }
 
     /// <summary>As <see cref="WriteBytes"/>, but done on another thread, so that the caller does not wait for the disk.</summary>
-    /// <param name="failed">Called with the failure's message, on that thread.</param>
-    public static void WriteBytesBehind(string path, byte[] bytes, Action<string> failed) => WritesBehind.Hand(PathOf(path), bytes, failed);
+    /// <param name="finished">Called on that thread once the write is over: with no message when the bytes are on the disk, else with the failure's.</param>
+    public static void WriteBytesBehind(string path, byte[] bytes, Action<string?> finished) => WritesBehind.Hand(PathOf(path), bytes, finished);
 
     /// <summary>Waits for all the writes that <see cref="WriteBytesBehind"/> was given.</summary>
     public static void FinishWrites() => WritesBehind.Finish();

@@ -62,7 +62,7 @@ public static class StoredSettings
         {
             ReportFailures();
             foreach (var (path, values) in _byPath)
-                DataFolder.WriteBytesBehind(path, Encoding.UTF8.GetBytes(JsonRecords.ToJson(values, pretty: true)), _failures.Enqueue);
+                DataFolder.WriteBytesBehind(path, Encoding.UTF8.GetBytes(JsonRecords.ToJson(values, pretty: true)), NoteFailure);
         }
 
         /// <summary>The run ends with its settings on the disk, and any failure to put them there in its log.</summary>
@@ -71,6 +71,12 @@ public static class StoredSettings
             Save();
             DataFolder.FinishWrites();
             ReportFailures();
+        }
+
+        private void NoteFailure(string? failure)
+        {
+            if (failure is not null)
+                _failures.Enqueue(failure);
         }
 
         private void ReportFailures()

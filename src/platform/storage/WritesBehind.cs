@@ -8,19 +8,22 @@ namespace Vantor.Platform;
 internal static class WritesBehind
 {
     private static readonly object Gate = new();
-    private static readonly Dictionary<string, (byte[] Bytes, Action<string> Failed)> Waiting = [];
+    private static readonly Dictionary<string, (byte[] Bytes, Action<string?> Finished)> Waiting = [];
     private static readonly Queue<string> Order = new();
     private static string? _writing;
     private static Thread? _writer;
 
-    /// <summary>Writes the bytes to the full path soon; a failure is passed, on the writing thread, to <paramref name="failed"/>.</summary>
-    public static void Hand(string fullPath, byte[] bytes, Action<string> failed)
+    /// <summary>
+    /// Writes the bytes to the full path soon, then calls <paramref name="finished"/> on the writing thread with the failure's message,
+    /// or with none. A write handed over again before it began is finished once, for the newer caller.
+    /// </summary>
+    public static void Hand(string fullPath, byte[] bytes, Action<string?> finished)
     {
         lock (Gate)
         {
             if (!Waiting.ContainsKey(fullPath))
                 Order.Enqueue(fullPath);
-            Waiting[fullPath] = (bytes, failed);
+            Waiting[fullPath] = (bytes, finished);
             _writer ??= Begin();
             Monitor.PulseAll(Gate);
         }
@@ -58,7 +61,7 @@ internal static class WritesBehind
         while (true)
         {
             string path;
-            (byte[] Bytes, Action<string> Failed) write;
+            (byte[] Bytes, Action<string?> Finished) write;
             lock (Gate)
             {
                 while (Order.Count == 0)
@@ -68,14 +71,21 @@ internal static class WritesBehind
                 Waiting.Remove(path);
             }
 
+            string? failure = null;
             try
             {
                 DataFolder.WriteBytesAt(path, write.Bytes);
             }
-            catch (Exception failure)
+            catch (Exception thrown)
             {
                 // Whatever it was, the thread must live on: the end of the run waits for it.
-                write.Failed(failure.Message);
+                failure = thrown.Message;
+            }
+
+            // The caller hears how it went before anyone waiting for the file goes on.
+            try
+            {
+                write.Finished(failure);
             }
             finally
             {

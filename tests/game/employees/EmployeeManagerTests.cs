@@ -121,7 +121,7 @@ public sealed class EmployeeManagerTests : Stage
 
         if (sceneEndsFirst)
         {
-            Until(() => Writes == 2);
+            Until(() => Log.Infos.Any(line => line.StartsWith("员工数据交给后台保存", StringComparison.Ordinal)));
             global::Vantor.Platform.DataFolder.FinishWrites();
             Directory.Delete(FilePath + ".tmp");
             Restart();
@@ -129,6 +129,7 @@ public sealed class EmployeeManagerTests : Stage
         else
         {
             Until(() => Log.Errors.Any(line => line.StartsWith("保存失败：", StringComparison.Ordinal)));
+            Assert.Equal(1, Writes);
             Directory.Delete(FilePath + ".tmp");
             Seconds(1.1f);
         }
@@ -235,6 +236,7 @@ public sealed class EmployeeManagerTests : Stage
         return _hired;
     }
 
+    /// <summary>Ends with every save made in it on the disk, and heard of.</summary>
     private void CheckArmourForASecond()
     {
         for (var i = 0; i < 3; i++)
@@ -242,5 +244,8 @@ public sealed class EmployeeManagerTests : Stage
             _hired.ForEach(employee => employee.切换装备防具精灵解析器());
             Seconds(0.33f);
         }
+
+        global::Vantor.Platform.DataFolder.FinishWrites();
+        Frames(1);
     }
 }

@@ -21,8 +21,9 @@ public sealed partial class 员工管理脚本
     private bool _rosterWasFilled;
     private 员工存档数据? _lastWritten;
 
-    // Saves made in the middle of play are written behind it, and their failures come back here, to be logged in the next frame.
-    private readonly ConcurrentQueue<string> _failedSaves = new();
+    // Saves made in the middle of play are written behind it, and how each went comes back here, to be logged in the next frame:
+    // the count saved once it is on the disk, or the failure.
+    private readonly ConcurrentQueue<(int Saved, string? Failure)> _savesBehind = new();
 
     /// <summary>An empty roster is written only if it emptied in this scene: one that never loaded must not wipe the file.</summary>
     private bool IsWorthSaving => _rosterWasFilled || 拥有的员工列表.Count > 0;
@@ -80,7 +81,7 @@ public sealed partial class 员工管理脚本
 
     private void SaveWhenDue()
     {
-        HearFailedSaves();
+        HearSavesBehind();
         if (启用自动存档 && (存档计时器 += Time.Delta) >= 自动存档间隔)
         {
             存档计时器 = 0;
@@ -131,18 +132,27 @@ public sealed partial class 员工管理脚本
 
         // Waits for a save still on its way, which may have failed and left the older file standing.
         var exists = DataFolder.Exists(存档路径);
-        HearFailedSaves();
+        HearSavesBehind();
         return exists && _lastWritten is not null;
     }
 
-    private void HearFailedSaves()
+    private void HearSavesBehind()
     {
-        while (_failedSaves.TryDequeue(out var failure))
+        while (_savesBehind.TryDequeue(out var save))
         {
-            Log.Error("保存失败：" + failure);
+            if (save.Failure is null)
+            {
+                LogSaved(save.Saved);
+                continue;
+            }
+
+            Log.Error("保存失败：" + save.Failure);
             _lastWritten = null;
         }
     }
+
+    private static void LogSaved(int count) =>
+        Log.Info($"员工数据保存成功！员工数量：{count}，已保存所有精灵解析器数据、部门分配信息和头发颜色数据");
 
     private void Write(bool behind = false)
     {
@@ -157,14 +167,24 @@ public sealed partial class 员工管理脚本
         if (!Attempt.To(() => Save(存档路径 ?? throw new InvalidOperationException("存档路径尚未设置"), file, behind), "保存失败："))
             return;
 
+        if (behind)
+        {
+            Log.Info($"员工数据交给后台保存，员工数量：{file.员工列表.Count}");
+        }
+        else
+        {
+            // A save made on the spot waited for any still behind it, and tells of those first.
+            HearSavesBehind();
+            LogSaved(file.员工列表.Count);
+        }
+
         _lastWritten = file;
-        Log.Info($"员工数据保存成功！员工数量：{拥有的员工列表.Count}，已保存所有精灵解析器数据、部门分配信息和头发颜色数据");
     }
 
     private void Save(string path, 员工存档数据 file, bool behind)
     {
         if (behind)
-            DataFolder.WriteBytesBehind(path, BinaryRecords.ToBytes(file), _failedSaves.Enqueue);
+            DataFolder.WriteBytesBehind(path, BinaryRecords.ToBytes(file), failure => _savesBehind.Enqueue((file.员工列表.Count, failure)));
         else
             BinaryRecords.Save(path, file);
     }
