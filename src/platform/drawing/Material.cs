@@ -46,6 +46,12 @@ public sealed class Material
         if (_holder is null or { IsDestroyed: true })
             _holder = renderer;
         else
-            (_otherHolders ??= []).Add(renderer);
+        {
+            // A prefab's material is shared by every copy made of it: those gone are let go of, or the list would grow all day.
+            (_otherHolders ??= []).RemoveAll(static holder => holder.IsDestroyed);
+            _otherHolders.Add(renderer);
+        }
     }
+
+    internal int Holders => (_holder is null ? 0 : 1) + (_otherHolders?.Count ?? 0);
 }
