@@ -12,8 +12,9 @@ public partial class Stage : IDisposable
         var options = new RuntimeOptions(Directory.CreateTempSubdirectory("vantor-").FullName) { Seed = 1, LogLevel = LogLevel.Info };
         Runtime = new(adjust?.Invoke(options) ?? options);
 
-        // Every painter of a test looks again at the plates it takes for unchanged, so that a change left unnoted fails.
+        // Every painter and every hit search of a test looks again at what it takes for unchanged, so that a change left unnoted fails.
         Painter.ChecksNotices = true;
+        UiHits.ChecksKept = true;
     }
 
     public Runtime Runtime { get; private set; }

@@ -190,7 +190,7 @@ internal sealed class DrawOrder
     private static Canvas? ShownRoot(Canvas canvas) =>
         !canvas.IsRunning ? null : canvas.Object.Parent?.GetInParent<Canvas>() is { } outer ? ShownRoot(outer) : canvas;
 
-    private static SortKey KeyOf(Canvas canvas, Canvas root)
+    internal static SortKey KeyOf(Canvas canvas, Canvas root)
     {
         if (root.Mode != CanvasMode.World && root.Viewer is null)
             return new(true, default, canvas.SortingOrder, 0, canvas.Order);

@@ -211,8 +211,8 @@ public sealed class KeptOrderTests
         var freshTargets = new HitTargets();
         foreach (var sheet in fresh)
         {
-            var keptHits = Hits(Runtime.Shared<HitTargets>().Of(sheet.Canvas));
-            var freshHits = Hits(freshTargets.Of(sheet.Canvas));
+            var keptHits = Hits(Runtime.Shared<HitTargets>().Of(sheet.Canvas).Items);
+            var freshHits = Hits(freshTargets.Of(sheet.Canvas).Items);
             Assert.True(keptHits.SequenceEqual(freshHits), $"{when}: hits on {sheet.Canvas} {Names(keptHits)}, afresh {Names(freshHits)}");
         }
 

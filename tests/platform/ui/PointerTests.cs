@@ -81,6 +81,17 @@ public sealed class PointerTests : UiStage
             }, () => top),
             (() => stand.SetActive(false), () => _inner),
             (() => stand.SetActive(true), () => top),
+            (() => stand.SetActive(false), () => _inner),
+            (() => _outer.LocalPosition += new Vector3(600, 0, 0), () => null),
+            (() => _outer.LocalPosition -= new Vector3(600, 0, 0), () => _inner),
+            (() => _outer.LocalScale = new(0.5f, 0.5f, 1), () => _outer),
+            (() => _outer.LocalScale = Vector3.One, () => _inner),
+            (() =>
+            {
+                _outer.Add<RectMask>();
+                _outer.EnsureRect().Size = new(100, 100);
+            }, () => null),
+            (() => _outer.EnsureRect().Size = new(400, 400), () => _inner),
         ];
 
         Hover(OnInner);
@@ -89,6 +100,35 @@ public sealed class PointerTests : UiStage
             change();
             Frames();
             Assert.True(Pointer.Hovered == hovered(), $"step {step}: {Pointer.Hovered?.Name ?? "nothing"} is hovered");
+        }
+    }
+
+    [Fact]
+    public void A_still_pointer_sees_the_world_move_under_it_with_the_camera()
+    {
+        var camera = new SceneObject("camera") { Position = new(0, 0, -10) }.Add<Camera>();
+        var sign = new SceneObject("sign") { Position = new(3, 0, 0) };
+        sign.Add(new Canvas { Mode = CanvasMode.World });
+        var face = Box(sign, "face", 0, 0, 1, 1);
+        face.EnsureRect().Set(new(0.5f), new(0.5f), new(0.5f), default, new(1, 1));
+        Hover(PointOn(face));
+        (Action Change, SceneObject? Hovered)[] steps =
+        [
+            (() => { }, face),
+            (() => camera.Object.Position += new Vector3(2, 0, 0), null),
+            (() => camera.Object.Position -= new Vector3(2, 0, 0), face),
+            (() => camera.OrthographicSize *= 4, null),
+            (() => camera.OrthographicSize /= 4, face),
+            (() => sign.Position += new Vector3(0, 2, 0), null),
+            (() => sign.Position -= new Vector3(0, 2, 0), face),
+            (() => camera.Enabled = false, null),
+        ];
+
+        foreach (var (step, (change, hovered)) in steps.Index())
+        {
+            change();
+            Frames();
+            Assert.True(Pointer.Hovered == hovered, $"step {step}: {Pointer.Hovered?.Name ?? "nothing"} is hovered");
         }
     }
 

@@ -3,41 +3,31 @@ namespace Vantor.Platform;
 /// <summary>Finds the graphics under a point, in the reverse of the order in which they are drawn.</summary>
 public static class UiHits
 {
+    /// <summary>Whether each answer kept from before is found again and compared, so that a change left unnoted fails.</summary>
+    public static bool ChecksKept { get; set; }
+
     /// <summary>Replaces the contents of <paramref name="hits"/>, top first.</summary>
     /// <param name="most">The search ends once it has found so many.</param>
     public static void At(Vector2 screenPoint, List<Graphic> hits, int most = int.MaxValue)
     {
         hits.Clear();
-        var sheets = Runtime.Shared<DrawOrder>().Canvases();
-        var targets = Runtime.Shared<HitTargets>();
+        if (most > 0)
+            Runtime.Shared<HitSheets>().Find(screenPoint, hits, most);
+    }
 
-        // The world's canvases share one camera's mapping, which is turned round once for all of them.
-        Matrix3x2? mapping = null;
-        var (inverts, point) = (false, default(Vector2));
-        for (var sheet = sheets.Length - 1; sheet >= 0 && hits.Count < most; sheet--)
+    /// <summary>Adds the canvas's targets under a point of its root's plane, top first, until there are so many.</summary>
+    /// <returns>Whether all its targets were looked at.</returns>
+    internal static bool Within(ReadOnlySpan<UiItem> items, Vector2 point, List<Graphic> hits, int most)
+    {
+        for (var i = items.Length - 1; i >= 0; i--)
         {
-            // Many world canvases show nothing that takes the pointer, and then where they stand does not matter.
-            var items = targets.Of(sheets[sheet].Canvas);
-            if (items.IsEmpty)
-                continue;
-
-            var planeToScreen = sheets[sheet].Root.PlaneToScreen;
-            if (planeToScreen != mapping)
-            {
-                (mapping, inverts) = (planeToScreen, Matrix3x2.Invert(planeToScreen, out var toPlane));
-                point = Vector2.Transform(screenPoint, toPlane);
-            }
-
-            if (!inverts)
-                continue;
-
-            for (var i = items.Length - 1; i >= 0 && hits.Count < most; i--)
-            {
-                if (items[i].Visual is Graphic graphic
-                    && Covers(graphic.Object, point) && ShowsThrough(items[i].Mask, point))
-                    hits.Add(graphic);
-            }
+            if (hits.Count >= most)
+                return false;
+            if (items[i].Visual is Graphic graphic && Covers(graphic.Object, point) && ShowsThrough(items[i].Mask, point))
+                hits.Add(graphic);
         }
+
+        return true;
     }
 
     private static bool ShowsThrough(RectMask? mask, Vector2 point) =>

@@ -17,7 +17,11 @@ internal sealed class HitTargets
     private readonly List<Canvas> _below = [];
     private long _treeVersion = -1;
 
-    public ReadOnlySpan<UiItem> Of(Canvas canvas)
+    /// <summary>Counts the collections of all canvases, so that each list's one tells whether it is the one seen before.</summary>
+    private long _collections;
+
+    /// <summary>What the canvas shows that can take the pointer; the list holds until the tree next changes.</summary>
+    public Targets Of(Canvas canvas)
     {
         var world = Runtime.Current.World;
         if (world.TreeVersion != _treeVersion)
@@ -25,8 +29,8 @@ internal sealed class HitTargets
         if (!_byCanvas.TryGetValue(canvas, out var targets))
             _byCanvas[canvas] = targets = new();
         if (targets.IsStale)
-            targets.Collect(canvas);
-        return CollectionsMarshal.AsSpan(targets.Items);
+            targets.Collect(canvas, ++_collections);
+        return targets;
     }
 
     private void CatchUp(World world)
@@ -93,19 +97,24 @@ internal sealed class HitTargets
         }
     }
 
-    private sealed class Targets
+    internal sealed class Targets
     {
-        public bool IsStale { get; set; } = true;
-        public List<UiItem> Items { get; } = [];
+        private readonly List<UiItem> _items = [];
 
-        public void Collect(Canvas canvas)
+        public bool IsStale { get; set; } = true;
+        public ReadOnlySpan<UiItem> Items => CollectionsMarshal.AsSpan(_items);
+
+        /// <summary>Which collection filled the list; another means other contents.</summary>
+        public long Collection { get; private set; }
+
+        public void Collect(Canvas canvas, long collection)
         {
-            IsStale = false;
-            Items.Clear();
+            (IsStale, Collection) = (false, collection);
+            _items.Clear();
             foreach (ref readonly var item in Runtime.Shared<DrawOrder>().Contents(canvas))
             {
                 if (item is { TakesPointer: true, Visual: Graphic { CatchesPointer: true } })
-                    Items.Add(item);
+                    _items.Add(item);
             }
         }
     }
