@@ -85,9 +85,13 @@ internal sealed class DrawOrder
 
     private void AddIfShown(Canvas canvas)
     {
-        if (!canvas.IsDestroyed && ShownRoot(canvas) is { } root && (root == canvas || canvas.OverrideSorting))
+        if (SheetRootOf(canvas) is { } root)
             _sheets.Add(new(KeyOf(canvas, root), canvas, root));
     }
+
+    /// <summary>The root of a canvas that is one of the <see cref="Canvases"/>; null for any other.</summary>
+    internal static Canvas? SheetRootOf(Canvas canvas) =>
+        !canvas.IsDestroyed && ShownRoot(canvas) is { } root && (root == canvas || canvas.OverrideSorting) ? root : null;
 
     /// <summary>
     /// Sorts by insertion from the last order, which keys seldom leave. Keys never tie, as each ends in its canvas's

@@ -9,7 +9,9 @@ internal sealed class HitSheets
 {
     private readonly List<Answer> _shown = [];
     private readonly List<Answer> _hit = [];
-    private readonly List<Graphic> _again = [];
+    private readonly List<Graphic> _hitsAgain = [];
+    private readonly List<Canvas> _reached = [];
+    private readonly HashSet<Canvas> _again = [];
     private Dictionary<Canvas, Answer> _byCanvas = [];
     private Dictionary<Canvas, Answer> _byCanvasBefore = [];
     private long _shownFrom = -1;
@@ -51,25 +53,99 @@ internal sealed class HitSheets
     /// <summary>Which canvases are shown, and which of those have targets, changes only with the tree.</summary>
     private void FindShown(World world)
     {
-        var targets = Runtime.Shared<HitTargets>();
+        if (world.IsBuilding || _shownFrom < 0 || !world.ChangesSince(_shownFrom, out var changes) || !FindAgainAt(changes))
+            FindAll();
+
+        _shownFrom = world.IsBuilding ? -1 : world.TreeVersion;
+        if (UiHits.ChecksKept)
+            CheckShown();
+    }
+
+    private void FindAll()
+    {
         (_byCanvas, _byCanvasBefore) = (_byCanvasBefore, _byCanvas);
         _byCanvas.Clear();
         _shown.Clear();
         foreach (var sheet in Runtime.Shared<DrawOrder>().Canvases())
         {
-            var canvasTargets = targets.Of(sheet.Canvas);
-            if (canvasTargets.Items.IsEmpty)
+            var targets = Runtime.Shared<HitTargets>().Of(sheet.Canvas);
+            if (targets.Items.IsEmpty)
                 continue;
 
             if (!_byCanvasBefore.TryGetValue(sheet.Canvas, out var answer))
                 answer = new(sheet.Canvas);
-            answer.ShownUnder(sheet.Root, canvasTargets);
+            answer.ShownUnder(sheet.Root, targets);
             _byCanvas[sheet.Canvas] = answer;
             _shown.Add(answer);
         }
 
         _byCanvasBefore.Clear();
-        _shownFrom = world.IsBuilding ? -1 : world.TreeVersion;
+    }
+
+    /// <summary>
+    /// Whether a canvas is shown, and what it has to hit, changes only with the canvas, the objects above it and those under it,
+    /// so only the canvases at, under or above a change are looked at again. False where a change may be anywhere.
+    /// </summary>
+    private bool FindAgainAt(ReadOnlySpan<SceneObject?> changes)
+    {
+        _reached.Clear();
+        foreach (var where in changes)
+        {
+            if (where is null)
+                return false;
+
+            where.CollectInChildren(_reached, includeInactive: true);
+            for (var above = where.Parent; above is not null; above = above.Parent)
+            {
+                if (!above.MayHold<Canvas>())
+                    continue;
+
+                foreach (var component in above.ComponentSpan)
+                {
+                    if (component is Canvas canvas)
+                        _reached.Add(canvas);
+                }
+            }
+        }
+
+        _again.Clear();
+        _again.UnionWith(_reached);
+        foreach (var canvas in _again)
+            FindAgain(canvas);
+
+        foreach (var answer in _shown)
+        {
+            if (answer.Canvas.IsDestroyed && _byCanvas.Remove(answer.Canvas))
+                answer.IsGone = true;
+        }
+
+        _shown.RemoveAll(static answer => answer.IsGone);
+        return true;
+    }
+
+    private void FindAgain(Canvas canvas)
+    {
+        var root = DrawOrder.SheetRootOf(canvas);
+        if (root is not null && Runtime.Shared<HitTargets>().Of(canvas) is { Items.IsEmpty: false } targets)
+        {
+            if (!_byCanvas.TryGetValue(canvas, out var answer))
+                _shown.Add(_byCanvas[canvas] = answer = new(canvas));
+            answer.ShownUnder(root, targets);
+        }
+        else if (_byCanvas.Remove(canvas, out var gone))
+        {
+            gone.IsGone = true;
+        }
+    }
+
+    private void CheckShown()
+    {
+        var shown = _shown.Select(static answer => (answer.Canvas, answer.Root, answer.Targets)).ToHashSet();
+        var fresh = Runtime.Shared<DrawOrder>().Canvases().ToArray()
+            .Select(static sheet => (sheet.Canvas, sheet.Root, Targets: Runtime.Shared<HitTargets>().Of(sheet.Canvas)))
+            .Where(static sheet => !sheet.Targets.Items.IsEmpty);
+        if (!shown.SetEquals(fresh) || shown.Count != _shown.Count)
+            throw new InvalidOperationException("The canvases kept for hits are no longer those shown with something to hit.");
     }
 
     /// <summary>An orthographic camera maps every card alike, so the world's many canvases need its mapping once a search.</summary>
@@ -100,11 +176,11 @@ internal sealed class HitSheets
     {
         var kept = answer.Hits.Take(most).ToList();
         var keptState = answer.State;
-        Ask(answer, screenPoint, most, frame, _again);
+        Ask(answer, screenPoint, most, frame, _hitsAgain);
         answer.State = keptState;
         if (answer.Root.PlaneToScreen != PlaneToScreenOf(answer.Root))
             throw new InvalidOperationException($"The canvas on {answer.Canvas.Object.Name} is not where its camera shows it.");
-        if (!_again.SequenceEqual(kept))
+        if (!_hitsAgain.SequenceEqual(kept))
             throw new InvalidOperationException($"The hits kept for the canvas on {answer.Canvas.Object.Name} are no longer those under the pointer.");
     }
 
@@ -116,6 +192,9 @@ internal sealed class HitSheets
         public HitTargets.Targets Targets { get; private set; } = null!;
         public List<Graphic> Hits { get; } = [];
         public SortKey Key { get; private set; }
+
+        /// <summary>Set once its canvas is no longer shown with something to hit; a later return makes a new answer.</summary>
+        public bool IsGone { get; set; }
         public Taken State = new(default, default, default, -1, -1, false);
 
         public void ShownUnder(Canvas root, HitTargets.Targets targets) => (Root, Targets) = (root, targets);

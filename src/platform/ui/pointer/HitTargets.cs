@@ -16,6 +16,7 @@ internal sealed class HitTargets
     private readonly HashSet<SceneObject> _changed = [];
     private readonly List<Canvas> _below = [];
     private long _treeVersion = -1;
+    private int _keptAfterSweep;
 
     /// <summary>Counts the collections of all canvases, so that each list's one tells whether it is the one seen before.</summary>
     private long _collections;
@@ -61,13 +62,26 @@ internal sealed class HitTargets
                 targets.IsStale = true;
         }
 
-        foreach (var (canvas, targets) in _byCanvas)
+        if (!known)
+        {
+            foreach (var targets in _byCanvas.Values)
+                targets.IsStale = true;
+        }
+
+        // A destroyed canvas is never asked about again, so its list is only let go once enough of them may have gathered.
+        if (!known || _byCanvas.Count > 2 * _keptAfterSweep + 64)
+            ForgetDestroyed();
+    }
+
+    private void ForgetDestroyed()
+    {
+        foreach (var canvas in _byCanvas.Keys)
         {
             if (canvas.IsDestroyed)
                 _byCanvas.Remove(canvas);
-            else if (!known)
-                targets.IsStale = true;
         }
+
+        _keptAfterSweep = _byCanvas.Count;
     }
 
     /// <summary>
