@@ -20,7 +20,8 @@ internal sealed class HitSheets
     private Matrix3x2? _mapping;
     private (bool Inverts, Matrix3x2 ToPlane) _inverse;
     private Camera? _main;
-    private Matrix3x2? _mainMapping;
+    private Camera? _viewer;
+    private Matrix3x2 _viewerMapping;
 
     public void Find(Vector2 screenPoint, List<Graphic> hits, int most)
     {
@@ -30,7 +31,7 @@ internal sealed class HitSheets
 
         var frame = Runtime.Current.Clock.Frame;
         _hit.Clear();
-        (_main, _mainMapping) = (Camera.Main, null);
+        (_main, _viewer) = (Camera.Main, null);
         foreach (var answer in _shown)
         {
             if (!answer.Holds(screenPoint, most, world.IsBuilding, PlaneToScreenOf(answer.Root)))
@@ -151,10 +152,12 @@ internal sealed class HitSheets
     /// <summary>An orthographic camera maps every card alike, so the world's many canvases need its mapping once a search.</summary>
     private Matrix3x2 PlaneToScreenOf(Canvas root)
     {
-        if (root.Mode == CanvasMode.World && root.Camera is null && _main is { IsOrthographic: true })
-            return _mainMapping ??= root.PlaneToScreen;
+        if (root.Mode == CanvasMode.Overlay || (root.Camera.OrNull() ?? _main) is not { IsOrthographic: true } viewer)
+            return root.PlaneToScreen;
 
-        return root.PlaneToScreen;
+        if (viewer != _viewer)
+            (_viewer, _viewerMapping) = (viewer, root.PlaneToScreen);
+        return _viewerMapping;
     }
 
     private void Ask(Answer answer, Vector2 screenPoint, int most, int frame, List<Graphic> into)
