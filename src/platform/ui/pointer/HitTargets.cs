@@ -5,7 +5,7 @@ namespace Vantor.Platform;
 /// <summary>
 /// What each canvas shows that can take the pointer, in drawing order. Which graphics those are follows from the shape of the tree
 /// and the graphics' own settings alone, so a canvas's list is kept until the tree changes within it or above it; where they are
-/// is read afresh at every hit.
+/// is the business of <see cref="HitSheets"/>.
 /// </summary>
 internal sealed class HitTargets
 {
