@@ -33,9 +33,7 @@ public sealed partial class zept工作效率
         工作评价脚本? nearby = null;
 
         // One query serves all three questions; each then applies its own, shorter reach.
-        var position = Position;
-        var here = position.XY;
-        var bodyArea = body?.Bounds.Flat ?? default;
+        var here = Position.XY;
         foreach (var hit in Around(here, MathF.Max(工作区域检测半径, bodySize.Length())))
         {
             // The room above a collider only matters within one of the two reaches, and the nearby room only until one is found.
@@ -55,9 +53,8 @@ public sealed partial class zept工作效率
                     nearby = room;
             }
 
-            // Once in an area, the rest of the hits cannot take it out of one.
-            inArea = inArea || (body is not null && RoomAreas.Contain(hit.Object)
-                && (Vector3.Distance(position, hit.Position) < 工作区域检测半径 || bodyArea.Overlaps(hit.Bounds.Flat)));
+            inArea |= body is not null && RoomAreas.Contain(hit.Object)
+                && (Vector3.Distance(Position, hit.Position) < 工作区域检测半径 || body.Bounds.Flat.Overlaps(hit.Bounds.Flat));
         }
 
         Note(ref 当前员工是否正在工作, workedOn, "的状态更新：当前员工正在被工作", "的状态更新：当前员工未被工作");
