@@ -23,8 +23,8 @@ public sealed class Routine
 
     internal Component Owner { get; }
 
-    /// <summary>The phase and the game and real times that the present wait needs before it can be over.</summary>
-    internal (FramePhase Phase, double GameTime, double RealTime) Waiting => (_wait.Phase, _wait.GameTime, _wait.RealTime);
+    /// <summary>The phase and the game time that the present wait needs before it can be over.</summary>
+    internal (FramePhase Phase, double GameTime) Waiting => (_wait.Phase, _wait.GameTime);
 
     /// <summary>Ends the routine where it stands. Routines that it started go on.</summary>
     public void Stop()

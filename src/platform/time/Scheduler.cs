@@ -7,7 +7,7 @@ internal sealed class Scheduler
     private readonly List<Routine> _routines = [];
 
     /// <summary>Beside each routine, what it waits for, so that the many with time still to wait are passed over unread.</summary>
-    private readonly List<(FramePhase Phase, double GameTime, double RealTime)> _waits = [];
+    private readonly List<(FramePhase Phase, double GameTime)> _waits = [];
     private readonly List<DelayedCall> _calls = [];
     private readonly Action _noteEnd;
     private readonly int[] _waitingIn = new int[Enum.GetValues<FramePhase>().Length];
@@ -44,8 +44,7 @@ internal sealed class Scheduler
         {
             for (int i = 0, count = _routines.Count; i < count; i++)
             {
-                var wait = _waits[i];
-                if (wait.Phase != phase || _clock.Now < wait.GameTime || _clock.RealNow < wait.RealTime)
+                if (_waits[i].Phase != phase || _clock.Now < _waits[i].GameTime)
                     continue;
 
                 _routines[i].ResumeIfDue(phase, _clock);

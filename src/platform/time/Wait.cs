@@ -28,9 +28,6 @@ public readonly struct Wait
     /// <summary>The game time before which the wait cannot be over.</summary>
     internal double GameTime => _gameTime;
 
-    /// <summary>The real time before which the wait cannot be over.</summary>
-    internal double RealTime => _realTime;
-
     /// <summary>For so much game time, counted from this call.</summary>
     public static Wait Seconds(float seconds) => new(FramePhase.Routines, gameTime: Runtime.Current.Clock.Now + seconds);
 

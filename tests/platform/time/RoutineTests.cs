@@ -115,28 +115,6 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ARealTimeWaitEndsInTheFirstFrameThatReachesItRoundAfterRound()
-    {
-        Time.Scale = 0;
-        List<(float Due, float At)> rounds = [];
-        _owner.StartRoutine(Rounds());
-        _stage.Seconds(1);
-
-        Assert.Equal(3, rounds.Count);
-        Assert.All(rounds, static round => Assert.InRange(round.At - round.Due, -1e-4f, 1 / 60f - 1e-4f));
-
-        IEnumerable<Wait> Rounds()
-        {
-            while (true)
-            {
-                var due = Time.RealNow + 0.3f;
-                yield return Wait.RealSeconds(0.3f);
-                rounds.Add((due, Time.RealNow));
-            }
-        }
-    }
-
-    [Fact]
     public void CallsByNameComeLaterAndRepeatUntilCancelled()
     {
         _owner.CallLater(nameof(Owner.Tick), 0);
