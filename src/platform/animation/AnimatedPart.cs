@@ -10,6 +10,7 @@ internal sealed class AnimatedPart(SceneObject target)
     private readonly float[] _offsets = new float[Enum.GetValues<Channel>().Length];
     private Channels _used;
     private (Sprite? AtRest, Sprite? Now)? _picture;
+    private (float Roll, Quaternion Turned) _lastTurn = (float.NaN, default);
 
     [Flags]
     private enum Channels
@@ -34,7 +35,7 @@ internal sealed class AnimatedPart(SceneObject target)
         if ((_used & Channels.Position) != 0)
             target.LocalPosition = _position + new Vector3(Take(Channel.X), Take(Channel.Y), 0);
         if ((_used & Channels.Roll) != 0)
-            target.LocalRotation = _rotation * Quaternion.Euler(0, 0, Take(Channel.Roll));
+            target.LocalRotation = Turned(Take(Channel.Roll));
         if ((_used & Channels.Scale) != 0)
             target.LocalScale = _scale * new Vector3(1 + Take(Channel.StretchX), 1 + Take(Channel.StretchY), 1);
         if ((_used & Channels.Fade) != 0)
@@ -44,6 +45,14 @@ internal sealed class AnimatedPart(SceneObject target)
             _view?.Sprite = picture.Now;
             Show(picture.AtRest);
         }
+    }
+
+    /// <summary>The rest turn and a roll, worked out again only when the roll is another than last time's.</summary>
+    private Quaternion Turned(float roll)
+    {
+        if (BitConverter.SingleToInt32Bits(roll) != BitConverter.SingleToInt32Bits(_lastTurn.Roll))
+            _lastTurn = (roll, _rotation * Quaternion.Euler(0, 0, roll));
+        return _lastTurn.Turned;
     }
 
     private float Take(Channel channel)

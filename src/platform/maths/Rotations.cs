@@ -41,6 +41,16 @@ public static class Rotations
             }
         }
 
+        /// <summary>The z of <see cref="EulerAngles"/>, worked out alike, without the other two: every turn of an object reads it.</summary>
+        internal float Roll
+        {
+            get
+            {
+                var m = Matrix4x4.CreateFromQuaternion(rotation);
+                return float.Hypot(m.M31, m.M33) > 1e-4f ? Degrees(MathF.Atan2(m.M12, m.M22)) : 0;
+            }
+        }
+
         /// <summary>Spherical interpolation with <paramref name="t"/> held to [0, 1].</summary>
         public Quaternion SlerpTo(Quaternion target, float t) => Quaternion.Normalize(Quaternion.Slerp(rotation, target, Maths.Clamp01(t)));
     }

@@ -30,7 +30,7 @@ public sealed partial class SceneObject
                 return;
 
             field = value;
-            _localRoll = value.EulerAngles.Z * Maths.DegreesToRadians;
+            _localRoll = value.Roll * Maths.DegreesToRadians;
             MarkMoved();
             Parent?.NoteShapeChange();
         }

@@ -56,6 +56,37 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void ATurnFollowsItsTrackAndIsPutBackAfterSomethingElseTurnsThePart()
+    {
+        using var stage = new Stage();
+        var figure = new SceneObject("figure");
+        var arm = figure.AddChild("arm", default);
+        var animator = figure.Add(new Animator
+        {
+            States = [new AnimationClip("swing", 1).Track("arm", Channel.Roll, 0, 90, 0), new AnimationClip("held", 1).Track("arm", Channel.Roll, 45)],
+        });
+
+        List<float> rolls = [];
+        for (var i = 0; i < 3; i++)
+        {
+            stage.Frames(15);
+            rolls.Add(arm.LocalEulerAngles.Z);
+        }
+
+        Assert.Equal([45f, 90f, 45f], rolls, static (a, b) => MathF.Abs(a - b) < 0.01f);
+
+        animator.Play("held");
+        stage.Frames();
+        arm.LocalEulerAngles = new(0, 0, 10);
+        stage.Frames();
+        Assert.Equal(45, arm.LocalEulerAngles.Z, 0.01f);
+
+        animator.Play("swing", 0.5f);
+        stage.Frames();
+        Assert.Equal(90, arm.LocalEulerAngles.Z, 1f);
+    }
+
+    [Fact]
     public void PlayingOnAllocatesNothing()
     {
         using var stage = new Stage();

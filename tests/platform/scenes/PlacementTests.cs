@@ -10,8 +10,15 @@ public sealed class PlacementTests : IDisposable
     [InlineData(0, 90, 0, 0, 90, 0)]
     [InlineData(-20, 200, 35, 340, 200, 35)]
     [InlineData(0, 180, -90, 0, 180, 270)]
-    public void EulerAnglesReadBackWithinOneTurn(float x, float y, float z, float readX, float readY, float readZ) =>
-        AssertNear(new(readX, readY, readZ), Quaternion.Euler(x, y, z).EulerAngles);
+    [InlineData(90, 0, 30, 90, 330, 0)]
+    public void EulerAnglesReadBackWithinOneTurn(float x, float y, float z, float readX, float readY, float readZ)
+    {
+        var rotation = Quaternion.Euler(x, y, z);
+        AssertNear(new(readX, readY, readZ), rotation.EulerAngles);
+
+        // The roll that every turn of an object keeps is read on its own, and must be the same to the bit.
+        Assert.Equal(BitConverter.SingleToInt32Bits(rotation.EulerAngles.Z), BitConverter.SingleToInt32Bits(rotation.Roll));
+    }
 
     [Fact]
     public void TurningAboutUpMovesChildrenInSpaceButNotInThePlane()

@@ -122,8 +122,10 @@ public sealed partial class zept员工头发颜色调整 : Component
         if (!obj.IsAlive())
             return;
 
-        obj.Get<SpriteView>()?.Color = targetColor;
-        obj.Get<Renderer>()?.Material.SetColor(颜色属性名, targetColor);
+        // A first renderer that is a sprite is also the first sprite, so most hair is looked up once.
+        var renderer = obj.Get<Renderer>();
+        (renderer as SpriteView ?? (renderer is null ? null : obj.Get<SpriteView>()))?.Color = targetColor;
+        renderer?.Material.SetColor(颜色属性名, targetColor);
         if (obj.Get<Image>() is { } image && !image.Color.IsCloseTo(targetColor))
             image.Color = targetColor;
     }

@@ -47,6 +47,23 @@ public sealed class HairTests : Stage
     }
 
     [Fact]
+    public void HairBehindAnotherRendererIsPutBackOnBoth()
+    {
+        var figure = new SceneObject("员工");
+        var hair = Figures.AddHair(figure);
+        var back = figure.AddChild("盒后");
+        var (box, sprite) = (back.Add<BoxView>(), back.Add<SpriteView>());
+        hair.后发对象 = back;
+        hair.Dye(Color.Red, Color.Green);
+        Frames();
+
+        sprite.Color = box.Color = Color.Blue;
+        Seconds(0.15f);
+
+        Assert.Equal((Color.Green, Color.Green), (sprite.Color, box.Color));
+    }
+
+    [Fact]
     public void ARecordKeepsWhatItsSettersSetAndBlackCountsAsNothing()
     {
         var (employee, changes) = (Figures.Employee("简"), 0);
