@@ -24,6 +24,9 @@ internal sealed class DrawOrder
     private readonly Predicate<Sheet> _isStale;
     private long _sheetsFrom = -1;
 
+    /// <summary>How many walks have been kept.</summary>
+    private long _walks;
+
     public DrawOrder() => _isStale = sheet => sheet.Canvas.IsDestroyed || _again.Contains(sheet.Canvas);
 
     /// <summary>The canvases that are shown, back to front.</summary>
@@ -111,7 +114,7 @@ internal sealed class DrawOrder
     /// <summary>What one of the <see cref="Canvases"/> shows, back to front.</summary>
     public ReadOnlySpan<UiItem> Contents(Canvas canvas)
     {
-        if (KeptFor(canvas) is { } kept)
+        if (KeptFor(canvas, out _) is { } kept)
             return CollectionsMarshal.AsSpan(kept);
 
         Contents(canvas, _items);
@@ -119,13 +122,21 @@ internal sealed class DrawOrder
     }
 
     /// <summary>Puts what a canvas shows in a list of the caller's, which holds it for as long as the caller needs.</summary>
-    public void Contents(Canvas canvas, List<UiItem> items)
+    /// <returns>
+    /// The walk that found them: the same for as long as the same visuals of the same objects under the canvas are found, in the
+    /// same order, though their fades may differ. Zero where they were found by a walk that is not kept.
+    /// </returns>
+    public long Contents(Canvas canvas, List<UiItem> items)
     {
         items.Clear();
-        if (KeptFor(canvas) is { } kept)
+        if (KeptFor(canvas, out var walk) is { } kept)
+        {
             items.AddRange(kept);
-        else
-            Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, new(items, null), out _);
+            return walk;
+        }
+
+        Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, new(items, null), out _);
+        return 0;
     }
 
     /// <summary>
@@ -133,9 +144,10 @@ internal sealed class DrawOrder
     /// figure's parts, which may change at any time, plays no part in it. The fades of its opacity groups, which may also change
     /// at any time, are read again. Walks it again otherwise.
     /// </summary>
-    private List<UiItem>? KeptFor(Canvas canvas)
+    private List<UiItem>? KeptFor(Canvas canvas, out long walk)
     {
         var world = Runtime.Current.World;
+        walk = 0;
         if (world.IsBuilding)
             return null;
 
@@ -145,6 +157,7 @@ internal sealed class DrawOrder
         {
             if (kept.Fades.Groups.Count > 0)
                 Refade(kept.Items, kept.Fades, inherited.Opacity);
+            walk = kept.Walk;
             return kept.Items;
         }
 
@@ -153,7 +166,7 @@ internal sealed class DrawOrder
         kept.Fades ??= new();
         kept.Fades.Clear();
         Collect(canvas.Object, inherited, canvas, new(kept.Items, kept.Fades), out var sortsParts);
-        (kept.SortsParts, kept.Inherited, kept.Version) = (sortsParts, inherited, world.TreeVersion);
+        (kept.SortsParts, kept.Inherited, kept.Version, kept.Walk) = (sortsParts, inherited, world.TreeVersion, walk = ++_walks);
         if (!existed && _kept.Count > 2 * _sheets.Count + 64)
             ForgetDestroyed();
         return kept.Items;
@@ -289,6 +302,7 @@ internal sealed class DrawOrder
         public Fades Fades;
         public UiItem Inherited;
         public long Version;
+        public long Walk;
         public bool SortsParts;
     }
 
