@@ -35,7 +35,7 @@ public sealed partial class Painter : IDisposable
     public void Draw(SKCanvas canvas, float pixelDensity = 1)
     {
         var camera = Camera.Main;
-        var sheets = Runtime.Shared<DrawOrder>().Canvases();
+        var sheets = Runtime.Shared<DrawOrder>().Canvases(ChecksNotices);
         var overlays = GatherOverlays(sheets, hasWorld: camera is not null);
         _easel.Begin(canvas, pixelDensity, camera?.Background ?? Color.Black);
         try
