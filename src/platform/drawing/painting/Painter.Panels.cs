@@ -541,8 +541,7 @@ public sealed partial class Painter
     /// <summary>What the last look at a panel found, with the game frame it was taken in and what the stamps do not follow.</summary>
     private sealed class PanelGlance
     {
-        /// <summary>Each item, with its visual as a graphic if it is one, so that a look again needs no test of its kind.</summary>
-        private readonly List<(Component? Visual, Graphic? Graphic, float Opacity, RectMask? Mask, Color? MaterialColor)> _items = [];
+        private readonly List<(Component? Visual, float Opacity, RectMask? Mask, Color? MaterialColor)> _items = [];
         private readonly List<(RectMask Mask, Matrix3x2 Placement, Rect Box, float Radius, RectMask? Outer)> _masks = [];
         private int _lookedIn = int.MaxValue;
         private Matrix3x2 _placement;
@@ -558,8 +557,8 @@ public sealed partial class Painter
             for (var i = 0; i < run.Length; i++)
             {
                 ref readonly var item = ref run[i];
-                var (visual, graphic, opacity, mask, materialColor) = _items[i];
-                if (item.Visual != visual || item.Opacity != opacity || item.Mask != mask || graphic?.Material?.Color != materialColor)
+                var (visual, opacity, mask, materialColor) = _items[i];
+                if (item.Visual != visual || item.Opacity != opacity || item.Mask != mask || MaterialColor(item) != materialColor)
                     return false;
             }
 
@@ -581,8 +580,7 @@ public sealed partial class Painter
             RectMask? last = null;
             foreach (ref readonly var item in run)
             {
-                var graphic = item.Visual as Graphic;
-                _items.Add((item.Visual, graphic, item.Opacity, item.Mask, graphic?.Material?.Color));
+                _items.Add((item.Visual, item.Opacity, item.Mask, MaterialColor(item)));
                 if (item.Mask == last)
                     continue;
 
@@ -591,5 +589,7 @@ public sealed partial class Painter
                     _masks.Add((mask, mask.Object.ToPlane, mask.Box, mask.CornerRadius, mask.Outer));
             }
         }
+
+        private static Color? MaterialColor(in UiItem item) => (item.Visual as Graphic)?.Material?.Color;
     }
 }
