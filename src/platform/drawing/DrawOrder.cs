@@ -24,21 +24,37 @@ internal sealed class DrawOrder
     private readonly Predicate<Sheet> _isStale;
     private long _sheetsFrom = -1;
 
+    /// <summary>How many walks have been kept.</summary>
+    private long _walks;
+
+    /// <summary>The stamp of the last change to any canvas's key, in any run, and that which the keys were last read at.</summary>
+    private static long _keyChanges;
+    private long _keysAt;
+
     public DrawOrder() => _isStale = sheet => sheet.Canvas.IsDestroyed || _again.Contains(sheet.Canvas);
 
     /// <summary>The canvases that are shown, back to front.</summary>
-    public ReadOnlySpan<Sheet> Canvases()
+    /// <param name="checks">Whether every key that was kept is read again all the same, with a failure where it changed.</param>
+    public ReadOnlySpan<Sheet> Canvases(bool checks = false)
     {
-        // Which canvases are shown, and under which roots, follows from the shape of the tree alone; their keys do not.
+        // Which canvases are shown, and under which roots, follows from the shape of the tree alone; their keys do not, but
+        // they change only as their canvases say, or with the camera of one that is not in the world.
         var world = Runtime.Current.World;
-        if (world.IsBuilding || _sheetsFrom < 0 || !world.ChangesSince(_sheetsFrom, out var changes) || !FindAgainUnder(changes))
+        var keysAt = Volatile.Read(ref _keyChanges);
+        var count = _sheets.Count;
+        if (world.IsBuilding || _sheetsFrom < 0 || !world.ChangesSince(_sheetsFrom, out var changes) || !FindAgainUnder(changes, ref count))
             FindAll();
         else
-            Resort(CollectionsMarshal.AsSpan(_sheets));
+            Resort(CollectionsMarshal.AsSpan(_sheets), count, _keysAt);
 
-        _sheetsFrom = world.IsBuilding ? -1 : world.TreeVersion;
+        (_sheetsFrom, _keysAt) = (world.IsBuilding ? -1 : world.TreeVersion, keysAt);
+        if (checks)
+            Check(CollectionsMarshal.AsSpan(_sheets));
         return CollectionsMarshal.AsSpan(_sheets);
     }
+
+    /// <summary>Has a canvas's key read again at the next look at the order, and gives the stamp of the change.</summary>
+    internal static long NoteKeyChange() => Interlocked.Increment(ref _keyChanges);
 
     private void FindAll()
     {
@@ -52,7 +68,8 @@ internal sealed class DrawOrder
     /// Whether a canvas is shown, and under which root, changes only with the canvas and the objects above it, so only the
     /// canvases at or under a change are looked at again; the caller sorts them in. False where a change may be anywhere.
     /// </summary>
-    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes)
+    /// <param name="kept">How many of the canvases were there before, in order; those after them were added.</param>
+    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes, ref int kept)
     {
         if (changes.IsEmpty)
             return true;
@@ -60,6 +77,7 @@ internal sealed class DrawOrder
             return false;
 
         _sheets.RemoveAll(_isStale);
+        kept = _sheets.Count;
         foreach (var canvas in _again)
             AddIfShown(canvas);
         return true;
@@ -94,13 +112,29 @@ internal sealed class DrawOrder
         !canvas.IsDestroyed && ShownRoot(canvas) is { } root && (root == canvas || canvas.OverrideSorting) ? root : null;
 
     /// <summary>
-    /// Sorts by insertion from the last order, which keys seldom leave. Keys never tie, as each ends in its canvas's
-    /// age, so this ends where a fresh sort would.
+    /// Reads again the keys that may have changed since a stamp, and sorts by insertion from the last order, which keys seldom
+    /// leave. Keys never tie, as each ends in its canvas's age, so this ends where a fresh sort would.
     /// </summary>
-    private static void Resort(Span<Sheet> sheets)
+    /// <param name="kept">How many of the sheets come in the last order; the rest were added since, with keys read now.</param>
+    private static void Resort(Span<Sheet> sheets, int kept, long keysAt)
     {
-        for (var i = 0; i < sheets.Length; i++)
-            sheets[i] = sheets[i] with { Key = KeyOf(sheets[i].Canvas, sheets[i].Root) };
+        var moved = kept < sheets.Length;
+        for (var i = 0; i < kept; i++)
+        {
+            ref var sheet = ref sheets[i];
+            if (!MayHaveMoved(sheet, keysAt))
+                continue;
+
+            var key = KeyOf(sheet.Canvas, sheet.Root);
+            if (key == sheet.Key)
+                continue;
+
+            sheet = sheet with { Key = key };
+            moved = true;
+        }
+
+        if (!moved)
+            return;
 
         for (var next = 1; next < sheets.Length; next++)
         {
@@ -112,10 +146,26 @@ internal sealed class DrawOrder
         }
     }
 
+    /// <summary>
+    /// Whether a sheet's key may differ from the one kept: its canvas or root said so since the stamp, or it is seen through a
+    /// camera, whose changes are not told.
+    /// </summary>
+    private static bool MayHaveMoved(in Sheet sheet, long keysAt) =>
+        sheet.Canvas.KeyChangedIn > keysAt || sheet.Root.KeyChangedIn > keysAt || sheet.Root.Mode != CanvasMode.World;
+
+    private static void Check(ReadOnlySpan<Sheet> sheets)
+    {
+        foreach (var sheet in sheets)
+        {
+            if (KeyOf(sheet.Canvas, sheet.Root) != sheet.Key)
+                throw new InvalidOperationException($"{sheet.Canvas} changed its place in the order of drawing without saying so.");
+        }
+    }
+
     /// <summary>What one of the <see cref="Canvases"/> shows, back to front.</summary>
     public ReadOnlySpan<UiItem> Contents(Canvas canvas)
     {
-        if (KeptFor(canvas) is { } kept)
+        if (KeptFor(canvas, out _) is { } kept)
             return CollectionsMarshal.AsSpan(kept);
 
         Contents(canvas, _items);
@@ -123,13 +173,21 @@ internal sealed class DrawOrder
     }
 
     /// <summary>Puts what a canvas shows in a list of the caller's, which holds it for as long as the caller needs.</summary>
-    public void Contents(Canvas canvas, List<UiItem> items)
+    /// <returns>
+    /// The walk that found them: the same for as long as the same visuals of the same objects under the canvas are found, in the
+    /// same order, though their fades may differ. Zero where they were found by a walk that is not kept.
+    /// </returns>
+    public long Contents(Canvas canvas, List<UiItem> items)
     {
         items.Clear();
-        if (KeptFor(canvas) is { } kept)
+        if (KeptFor(canvas, out var walk) is { } kept)
+        {
             items.AddRange(kept);
-        else
-            Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, new(items, null), out _);
+            return walk;
+        }
+
+        Collect(canvas.Object, InheritedFrom(canvas.Object.Parent), canvas, new(items, null), out _);
+        return 0;
     }
 
     /// <summary>
@@ -137,9 +195,10 @@ internal sealed class DrawOrder
     /// figure's parts, which may change at any time, plays no part in it. The fades of its opacity groups, which may also change
     /// at any time, are read again. Walks it again otherwise.
     /// </summary>
-    private List<UiItem>? KeptFor(Canvas canvas)
+    private List<UiItem>? KeptFor(Canvas canvas, out long walk)
     {
         var world = Runtime.Current.World;
+        walk = 0;
         if (world.IsBuilding)
             return null;
 
@@ -149,6 +208,7 @@ internal sealed class DrawOrder
         {
             if (kept.Fades.Groups.Count > 0)
                 Refade(kept.Items, kept.Fades, inherited.Opacity);
+            walk = kept.Walk;
             return kept.Items;
         }
 
@@ -157,7 +217,7 @@ internal sealed class DrawOrder
         kept.Fades ??= new();
         kept.Fades.Clear();
         Collect(canvas.Object, inherited, canvas, new(kept.Items, kept.Fades), out var sortsParts);
-        (kept.SortsParts, kept.Inherited, kept.Version) = (sortsParts, inherited, world.TreeVersion);
+        (kept.SortsParts, kept.Inherited, kept.Version, kept.Walk) = (sortsParts, inherited, world.TreeVersion, walk = ++_walks);
         if (!existed && _kept.Count > 2 * _sheets.Count + 64)
             ForgetDestroyed();
         return kept.Items;
@@ -293,6 +353,7 @@ internal sealed class DrawOrder
         public Fades Fades;
         public UiItem Inherited;
         public long Version;
+        public long Walk;
         public bool SortsParts;
     }
 

@@ -53,6 +53,9 @@ public abstract class Renderer : Component
     /// <summary>Where it was last put down in <see cref="Changes"/>.</summary>
     internal long NotedAt { get; set; } = -1;
 
+    /// <summary>Where a painter's list of the world's renderers last placed it, which that list checks before it trusts it.</summary>
+    internal int GatheredAt { get; set; } = -1;
+
     /// <summary>Whether it can change how it looks without saying so, and has to be read afresh in every frame.</summary>
     internal virtual bool Unsaid => false;
 

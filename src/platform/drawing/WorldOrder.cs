@@ -234,16 +234,33 @@ internal sealed class WorldOrder
         var gathered = CollectionsMarshal.AsSpan(_gathered);
         foreach (var renderer in changed)
         {
-            if (_places.TryGetValue(renderer, out var i))
+            if (PlaceOf(renderer) is >= 0 and var i)
                 Mark(ref gathered[i], i);
         }
 
         // Those that cannot tell of their changes are read in every frame.
         for (var i = 0; i < _unsaid.Count; i++)
         {
-            if (_places.TryGetValue(_unsaid[i], out var place))
+            if (PlaceOf(_unsaid[i]) is >= 0 and var place)
                 Mark(ref gathered[place], place);
         }
+    }
+
+    /// <summary>
+    /// Where a renderer stands in <see cref="_gathered"/>, or -1 where it is not gathered or is leaving. Most often where it said
+    /// it stood when last placed, which it holds, checked; a renderer gathered by more than one order is looked up.
+    /// </summary>
+    private int PlaceOf(Renderer renderer)
+    {
+        var hint = renderer.GatheredAt;
+        var gathered = CollectionsMarshal.AsSpan(_gathered);
+        if ((uint)hint < (uint)gathered.Length && gathered[hint].Renderer == renderer)
+            return gathered[hint].Leaves ? -1 : hint;
+        if (!_places.TryGetValue(renderer, out var place))
+            return -1;
+
+        renderer.GatheredAt = place;
+        return place;
     }
 
     /// <remarks>An entry is stale exactly while its index is in <see cref="_stale"/>.</remarks>
@@ -292,7 +309,7 @@ internal sealed class WorldOrder
 
         foreach (var renderer in changed)
         {
-            if ((renderer.IsDestroyed || !renderer.IsRunning) && _places.TryGetValue(renderer, out var i))
+            if ((renderer.IsDestroyed || !renderer.IsRunning) && PlaceOf(renderer) is >= 0 and var i)
                 Leave(ref gathered[i]);
         }
 
@@ -354,6 +371,7 @@ internal sealed class WorldOrder
             {
                 gathered[kept] = gathered[i];
                 _places[gathered[kept].Renderer] = kept;
+                gathered[kept].Renderer.GatheredAt = kept;
             }
 
             _moved[i] = kept++;
@@ -380,7 +398,7 @@ internal sealed class WorldOrder
         var entry = new Gathered(renderer, group);
         if (_setAside.Remove(renderer, out var look))
             entry.Look = look;
-        _places[renderer] = _gathered.Count;
+        _places[renderer] = renderer.GatheredAt = _gathered.Count;
         _stale.Add(_gathered.Count);
         (_keysMoved, _reshaped) = (true, true);
         _drawn.Add(_gathered.Count);

@@ -113,6 +113,24 @@ public sealed class KeptPanelTests : Canvassed
         Assert.Equal((0, 1), kept.Panels);
     }
 
+    /// <summary>Which panel holds each graphic is kept with what the overlay shows, until a change under it moves a graphic.</summary>
+    [Fact]
+    public void A_part_taken_from_one_panel_into_another_is_drawn_with_its_new_panel_as_afresh()
+    {
+        var left = Panel(new(5, 10, 40, 60), new(5, 5, 10, 10), Color.Red);
+        var right = Panel(new(55, 10, 40, 60), new(5, 40, 10, 10), Color.Green);
+        var moving = Put(left, new(20, 30, 12, 12), new Image { Color = Color.Yellow }).Object;
+        using var kept = new Painter();
+        using var fresh = new Painter { KeepsPanels = false };
+        AssertSame(kept, fresh, "before");
+        AssertSame(kept, fresh, "kept");
+
+        moving.SetParent(right, keepWorld: false);
+        AssertSame(kept, fresh, "moved");
+        AssertSame(kept, fresh, "moved, kept");
+        Assert.Equal((0, 2), kept.Panels);
+    }
+
     private SceneObject Panel(Rect rect, Rect part, Color color)
     {
         var panel = Put(_layer, rect, new Image { Color = Color.Blue }).Object;

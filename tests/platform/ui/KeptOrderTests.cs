@@ -84,6 +84,41 @@ public sealed class KeptOrderTests
     }
 
     [Fact]
+    public void Canvases_that_move_or_take_another_layer_or_order_with_no_change_to_the_tree_are_sorted_again_as_afresh()
+    {
+        using var stage = new Stage();
+        var plates = Enumerable.Range(0, 4).Select(i => stage.Add(new Canvas { Mode = CanvasMode.World }, $"plate {i}")).ToArray();
+        var nested = new SceneObject("nested", plates[0].Object).Add(new Canvas { OverrideSorting = true });
+        var holder = new SceneObject("holder");
+        plates[3].Object.SetParent(holder);
+        var order = Runtime.Shared<DrawOrder>();
+        order.Canvases();
+        var version = Scene.TreeVersion;
+
+        var changes = new (string What, Action Change)[]
+        {
+            ("a plate moves back", () => plates[1].Object.LocalPosition = new(0, 0, 2)),
+            ("what holds a plate moves back", () => holder.LocalPosition = new(0, 0, 5)),
+            ("a plate's order", () => plates[2].SortingOrder = 1),
+            ("a root's layer, which its nested canvas takes", () => plates[0].SortingLayer = SortingLayer.UI),
+            ("a nested canvas's own layer", () => nested.SortingLayer = SortingLayer.Background),
+            ("a plate moves forward again", () => plates[1].Object.Position = default),
+        };
+
+        var before = order.Canvases().ToArray();
+        foreach (var (what, change) in changes)
+        {
+            change();
+            var kept = order.Canvases(checks: true).ToArray();
+            Assert.True(new DrawOrder().Canvases().ToArray().SequenceEqual(kept), what);
+            Assert.False(kept.SequenceEqual(before), $"{what} leaves the order as it was");
+            before = kept;
+        }
+
+        Assert.Equal(version, Scene.TreeVersion);
+    }
+
+    [Fact]
     public void A_setting_made_before_attaching_and_a_top_object_taken_under_a_parent_are_noted_where_they_happen()
     {
         using var stage = new Stage();

@@ -70,21 +70,22 @@ public sealed partial class Painter
     /// is put down from the image kept for that look. One whose look keeps changing is drawn a part at a time in the same way,
     /// so that a blinking sign keeps the rest of its panel from being painted anew in every frame.
     /// </summary>
-    private void DrawOverlay(ReadOnlySpan<UiItem> items, SceneObject root, int depth = 2)
+    /// <param name="panels">Those of each item, from <see cref="FindPanels"/>.</param>
+    private void DrawOverlay(ReadOnlySpan<UiItem> items, ReadOnlySpan<ItemPanels> panels, SceneObject root, int depth = 2)
     {
         var start = 0;
         while (start < items.Length)
         {
-            var panel = PanelOf(items[start], root, depth);
+            var panel = panels[start].At(depth);
             var end = start + 1;
-            while (end < items.Length && PanelOf(items[end], root, depth) == panel)
+            while (end < items.Length && panels[end].At(depth) == panel)
                 end++;
 
             var run = items[start..end];
             if (panel is null || !DrawPanelKept(run, panel))
             {
                 if (panel is not null && run.Length > 1 && depth < DeepestPanel)
-                    DrawOverlay(run, root, depth + 1);
+                    DrawOverlay(run, panels[start..end], root, depth + 1);
                 else if (run.Length == 1 && HiddenLater(run[0], items[end..]) is { } hidden)
                     DrawOutside(run, hidden);
                 else
@@ -114,22 +115,49 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>The object that many steps under the canvas's root that holds an item, or the deepest one above the item.</summary>
-    private static SceneObject? PanelOf(in UiItem item, SceneObject root, int depth)
+    /// <summary>
+    /// Finds the panels of each item, once for as long as the walk that found the items holds: which object holds an item
+    /// follows from the shape of the tree under the canvas alone.
+    /// </summary>
+    private static void FindPanels(ReadOnlySpan<UiItem> items, SceneObject root, List<ItemPanels> panels)
+    {
+        panels.Clear();
+        foreach (ref readonly var item in items)
+            panels.Add(PanelsOf(in item, root));
+    }
+
+    /// <summary>Fails where kept panels are not those that would be found now.</summary>
+    private static void CheckPanels(ReadOnlySpan<UiItem> items, SceneObject root, List<ItemPanels> panels)
+    {
+        for (var i = 0; i < Math.Max(items.Length, panels.Count); i++)
+        {
+            if (i >= panels.Count || i >= items.Length || PanelsOf(in items[i], root) != panels[i])
+                throw new InvalidOperationException($"The panels of {root.Name} changed with no change to what it shows.");
+        }
+    }
+
+    /// <summary>For each depth, the object that many steps under the canvas's root that holds an item, or the deepest one above it.</summary>
+    private static ItemPanels PanelsOf(in UiItem item, SceneObject root)
     {
         if (item.Visual is not Component visual)
-            return null;
+            return default;
 
-        var (steps, panel) = (0, visual.Object);
-        for (var step = visual.Object; step is not null; step = step.Parent)
+        var steps = 0;
+        for (var step = visual.Object; step != root; step = step.Parent)
         {
-            if (step == root)
-                return steps == 0 ? null : panel;
-            if (++steps > depth)
-                panel = panel.Parent!;
+            if (step is null)
+                return default;
+            steps++;
         }
 
-        return null;
+        return steps == 0 ? default : new(Up(visual.Object, steps, 2), Up(visual.Object, steps, 3), Up(visual.Object, steps, DeepestPanel));
+
+        static SceneObject Up(SceneObject from, int steps, int depth)
+        {
+            for (var i = depth; i < steps; i++)
+                from = from.Parent!;
+            return from;
+        }
     }
 
     private bool DrawPanelKept(ReadOnlySpan<UiItem> run, SceneObject panel)
@@ -489,6 +517,17 @@ public sealed partial class Painter
     {
         var min = Vector2.Max(a.Min, b.Min);
         return new(min, Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero));
+    }
+
+    /// <summary>The panel that holds an item at each depth that an overlay is split at; none for an item on the root.</summary>
+    private readonly record struct ItemPanels(SceneObject? AtTwo, SceneObject? AtThree, SceneObject? AtFour)
+    {
+        public SceneObject? At(int depth) => depth switch
+        {
+            2 => AtTwo,
+            3 => AtThree,
+            _ => AtFour,
+        };
     }
 
     private sealed class PanelWatch

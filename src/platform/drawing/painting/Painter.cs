@@ -17,6 +17,10 @@ public sealed partial class Painter : IDisposable
     /// <summary>The root of each overlay's canvas, in the same order.</summary>
     private readonly List<SceneObject> _overlayRoots = [];
 
+    /// <summary>The panels of each overlay's items, and the walk of its contents they were found for, kept while that holds.</summary>
+    private readonly List<List<ItemPanels>> _overlayPanels = [];
+    private readonly List<long> _overlayWalks = [];
+
     // Chinese text at a few sizes overruns Skia's small default, and would be rasterised anew in every frame.
     public Painter() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
@@ -31,7 +35,7 @@ public sealed partial class Painter : IDisposable
     public void Draw(SKCanvas canvas, float pixelDensity = 1)
     {
         var camera = Camera.Main;
-        var sheets = Runtime.Shared<DrawOrder>().Canvases();
+        var sheets = Runtime.Shared<DrawOrder>().Canvases(ChecksNotices);
         var overlays = GatherOverlays(sheets, hasWorld: camera is not null);
         _easel.Begin(canvas, pixelDensity, camera?.Background ?? Color.Black);
         try
@@ -45,7 +49,7 @@ public sealed partial class Painter : IDisposable
             _easel.SnapsToPixels = true;
             BeginPanels();
             for (var i = 0; i < overlays.Length; i++)
-                DrawOverlay(CollectionsMarshal.AsSpan(overlays[i]), _overlayRoots[i]);
+                DrawOverlay(CollectionsMarshal.AsSpan(overlays[i]), CollectionsMarshal.AsSpan(_overlayPanels[i]), _overlayRoots[i]);
 
             DrawLabels();
         }
@@ -81,10 +85,19 @@ public sealed partial class Painter : IDisposable
             {
                 _overlays.Add([]);
                 _overlayRoots.Add(null!);
+                _overlayPanels.Add([]);
+                _overlayWalks.Add(0);
             }
 
-            _overlayRoots[count] = sheet.Canvas.Object;
-            Runtime.Shared<DrawOrder>().Contents(sheet.Canvas, _overlays[count++]);
+            var root = sheet.Canvas.Object;
+            var walk = Runtime.Shared<DrawOrder>().Contents(sheet.Canvas, _overlays[count]);
+            if (walk == 0 || walk != _overlayWalks[count] || root != _overlayRoots[count])
+                FindPanels(CollectionsMarshal.AsSpan(_overlays[count]), root, _overlayPanels[count]);
+            else if (ChecksNotices)
+                CheckPanels(CollectionsMarshal.AsSpan(_overlays[count]), root, _overlayPanels[count]);
+
+            (_overlayRoots[count], _overlayWalks[count]) = (root, walk);
+            count++;
         }
 
         return CollectionsMarshal.AsSpan(_overlays)[..count];

@@ -34,8 +34,15 @@ public sealed class Canvas : Component
     /// <summary>Without one, the main camera serves.</summary>
     public Camera? Camera { get; set; }
 
-    public SortingLayer SortingLayer { get; set; }
-    public int SortingOrder { get; set; }
+    public SortingLayer SortingLayer { get; set => (field, KeyChangedIn) = (value, DrawOrder.NoteKeyChange()); }
+    public int SortingOrder { get; set => (field, KeyChangedIn) = (value, DrawOrder.NoteKeyChange()); }
+
+    /// <summary>When its place in the order of drawing last may have changed: it moved, or its layer or order was set.</summary>
+    internal long KeyChangedIn { get; private set; }
+
+    internal override bool HearsMoves => true;
+
+    internal override void OnMoved() => KeyChangedIn = DrawOrder.NoteKeyChange();
 
     /// <summary>Whether a nested canvas is sorted by its own layer and order, free of the masks above it.</summary>
     public bool OverrideSorting { get; set => World.NoteTreeChange(ref field, value, this); }
