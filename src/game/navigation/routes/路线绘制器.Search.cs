@@ -62,7 +62,7 @@ public sealed partial class 路线绘制器
                 continue;
 
             var onFoot = step.X == 0 || step.Y == 0 ? 相邻移动代价 : 对角移动代价;
-            Offer(next, nextX, nextY, node, ways.Contains(next) ? DoorCost : onFoot, end);
+            Offer(next, nextX, nextY, node, ways.Length > 0 && ways.Contains(next) ? DoorCost : onFoot, end);
         }
 
         foreach (var way in ways)
@@ -85,6 +85,7 @@ public sealed partial class 路线绘制器
     }
 
     /// <summary>Queues a cell if this way to it is the cheapest so far. Its dearer entries stay queued and are skipped.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Offer(int index, int x, int y, int from, float stepCost, Cell end)
     {
         ref var node = ref _nodes[index];
