@@ -29,6 +29,19 @@ public sealed class BakerTests : IDisposable
         Assert.Equal(1, _site.Logged("烘焙完成，可行走格子数: 800"));
     }
 
+    [Theory]
+    [InlineData(3, 1.75f, true)]
+    [InlineData(3, -0.75f, true)]
+    [InlineData(0.75f, 0.25f, false)]
+    [InlineData(5.25f, 0.25f, false)]
+    public void A_turned_floor_bakes_where_it_lies_once_turned(float x, float y, bool walkable)
+    {
+        // Stood on end, the floor reaches well past the box it had lying down.
+        _site.Floor(new(0, 0, 6, 1)).Object.Rotation = Quaternion.Euler(0, 0, 90);
+        _site.Bake();
+        Assert.Equal(walkable, Baker.是否可行走(new(x, y)));
+    }
+
     [Fact]
     public void A_room_made_during_a_bake_gets_a_bake_of_its_own_but_key_R_does_not()
     {

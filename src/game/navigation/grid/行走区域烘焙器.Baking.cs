@@ -39,7 +39,7 @@ public sealed partial class 行走区域烘焙器
         CollectSources();
         计算区域范围();
         var grid = BeginGrid();
-        BakeCells(grid, FloorPatches(), 0, grid.Count);
+        BakeCells(grid, FootingOf(grid, FloorPatches()), 0, grid.Count);
         FinishGrid(grid);
     }
 
@@ -86,11 +86,12 @@ public sealed partial class 行走区域烘焙器
             yield break;
 
         正在烘焙中 = true;
-        var (grid, floors) = (BeginGrid(), FloorPatches());
+        var grid = BeginGrid();
+        var footing = FootingOf(grid, FloorPatches());
         var batch = Math.Clamp(grid.Count / BatchesWanted, SmallestBatch, LargestBatch);
         for (var first = 0; first < grid.Count; first += batch)
         {
-            BakeCells(grid, floors, first, Math.Min(first + batch, grid.Count));
+            BakeCells(grid, footing, first, Math.Min(first + batch, grid.Count));
             yield return Wait.Frame;
         }
 
@@ -106,13 +107,59 @@ public sealed partial class 行走区域烘焙器
         return 可行走网格.Value;
     }
 
-    private void BakeCells(WalkGrid grid, List<FloorPatch> floors, int first, int end)
+    private void BakeCells(WalkGrid grid, Footing footing, int first, int end)
     {
         for (var index = first; index < end; index++)
         {
             var (y, x) = Math.DivRem(index, grid.Width);
             var center = grid.CenterOf(new(x, y));
-            grid.Cells![x, y] = (检测点是否在路线精灵内(center, floors) || 检测点是否在门位置(center)) && 检测点是否无障碍物(center);
+            grid.Cells![x, y] = (footing.OnFloor[index] || (footing.NearDoor[index] && 检测点是否在门位置(center))) && 检测点是否无障碍物(center);
+        }
+    }
+
+    /// <summary>
+    /// Marks the cells whose centres lie on a floor, trying each floor only on the cells around it rather than every cell on every
+    /// floor, and the cells near enough a door to be asked about it when their turn comes.
+    /// </summary>
+    private Footing FootingOf(WalkGrid grid, List<FloorPatch> floors)
+    {
+        var footing = new Footing(new bool[grid.Count], new bool[grid.Count]);
+        foreach (var floor in floors)
+        {
+            foreach (var (index, cell) in CellsAround(grid, floor.Reach))
+                footing.OnFloor[index] |= floor.Contains(grid.CenterOf(cell));
+        }
+
+        var doorReach = new Vector2(网格单元大小 * DoorReach);
+        foreach (var door in 门节点位置列表)
+        {
+            foreach (var (index, _) in CellsAround(grid, Rect.Between(door - doorReach, door + doorReach)))
+                footing.NearDoor[index] = true;
+        }
+
+        return footing;
+    }
+
+    /// <summary>The cells that an area touches, and one more all round, so that no centre on its very edge is missed.</summary>
+    private static IEnumerable<(int Index, Cell Cell)> CellsAround(WalkGrid grid, Rect area)
+    {
+        var (low, high) = (new Cell(0, 0), new Cell(grid.Width - 1, grid.Height - 1));
+        if (float.IsFinite(area.X) && float.IsFinite(area.Y) && float.IsFinite(area.Max.X) && float.IsFinite(area.Max.Y))
+        {
+            var (min, max) = (CellOf(area.Min), CellOf(area.Max));
+            (low, high) = (new(Math.Max(0, min.X - 1), Math.Max(0, min.Y - 1)), new(Math.Min(high.X, max.X + 1), Math.Min(high.Y, max.Y + 1)));
+        }
+
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            for (var x = low.X; x <= high.X; x++)
+                yield return (y * grid.Width + x, new(x, y));
+        }
+
+        Cell CellOf(Vector2 point)
+        {
+            var place = Vector2.Clamp((point - grid.Origin) / grid.CellSize, new(-1), new(grid.Width, grid.Height));
+            return new(Maths.FloorToInt(place.X), Maths.FloorToInt(place.Y));
         }
     }
 
@@ -124,17 +171,6 @@ public sealed partial class 行走区域烘焙器
         if (可行走区域显示)
             RefreshDisplay();
         Log.Info($"[行走区域烘焙器] 烘焙完成，可行走格子数: {grid.WalkableCells().Count()}");
-    }
-
-    private static bool 检测点是否在路线精灵内(Vector2 point, List<FloorPatch> floors)
-    {
-        foreach (var floor in floors)
-        {
-            if (floor.Contains(point))
-                return true;
-        }
-
-        return false;
     }
 
     private bool 检测点是否在门位置(Vector2 point)
@@ -178,3 +214,6 @@ public sealed partial class 行走区域烘焙器
     private static IEnumerable<Cell> CellsOf(IEnumerable<zept2df门系统?> doors, WalkGrid grid) =>
         doors.Select(door => door.IsAlive() ? grid.CellAt(door.Position.XY) : null).OfType<Cell>();
 }
+
+/// <summary>What a bake knows of each cell before it is baked, by its place row by row.</summary>
+internal readonly record struct Footing(bool[] OnFloor, bool[] NearDoor);

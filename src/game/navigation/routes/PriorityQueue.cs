@@ -47,22 +47,21 @@ public sealed class PriorityQueue<TElement, TPriority> where TPriority : ICompar
     /// <summary>Places the pair at the root and lets it sink below every child that is strictly less, the left one on a tie.</summary>
     private void SiftDown((TElement Element, TPriority Priority) pair)
     {
-        var i = 0;
-        while (true)
+        var (heap, count, i) = (元素列表, Count, 0);
+        for (var left = 1; left < count; left = 2 * i + 1)
         {
             var (least, priority) = (-1, pair.Priority);
-            for (var child = 2 * i + 1; child <= 2 * i + 2 && child < Count; child++)
-            {
-                if (元素列表[child].Priority.CompareTo(priority) < 0)
-                    (least, priority) = (child, 元素列表[child].Priority);
-            }
-
+            if (heap[left].Priority.CompareTo(priority) < 0)
+                (least, priority) = (left, heap[left].Priority);
+            if (left + 1 < count && heap[left + 1].Priority.CompareTo(priority) < 0)
+                least = left + 1;
             if (least < 0)
                 break;
-            元素列表[i] = 元素列表[least];
+
+            heap[i] = heap[least];
             i = least;
         }
 
-        元素列表[i] = pair;
+        heap[i] = pair;
     }
 }

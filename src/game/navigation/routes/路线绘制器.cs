@@ -50,6 +50,7 @@ public sealed partial class 路线绘制器 : Component
     private readonly HashSet<zept2df门系统> 经过的门 = [];
     private readonly List<DoorJump> _jumps = [];
     private readonly List<int> _doorIndices = [];
+    private readonly Dictionary<zept2df门系统, Cell?> _cellsOfDoors = new(ReferenceEqualityComparer.Instance);
     private WalkGrid 可行走网格;
 
     /// <summary>The door on each cell of the grid, by <see cref="IndexOf"/>, for the search's lookups.</summary>
@@ -122,6 +123,7 @@ public sealed partial class 路线绘制器 : Component
 
         可行走网格 = 烘焙器.Grid;
         门节点字典.Clear();
+        _cellsOfDoors.Clear();
         for (var i = 0; i < 烘焙器.Doors.Count; i++)
         {
             if (烘焙器.Doors[i] is var door && CellOf(door) is { } cell)
@@ -138,7 +140,7 @@ public sealed partial class 路线绘制器 : Component
         if (_arraysShape != (可行走网格.Width, 可行走网格.Height))
         {
             _arraysShape = (可行走网格.Width, 可行走网格.Height);
-            (_doorCells, _nodes, _search) = (new zept2df门系统?[可行走网格.Count], new(可行走网格.Count), 0);
+            (_doorCells, _nodes, _search) = (new zept2df门系统?[可行走网格.Count], new Node[可行走网格.Count], 0);
             _doorIndices.Clear();
         }
 
@@ -197,7 +199,7 @@ public sealed partial class 路线绘制器 : Component
 
     private void KeepRoute(int last)
     {
-        for (var node = last; node != NoNode; node = _nodes.Parent[node])
+        for (var node = last; node != NoNode; node = _nodes[node].Parent)
             经过的网格位置.Add(CellAt(node));
         经过的网格位置.Reverse();
 
@@ -224,7 +226,15 @@ public sealed partial class 路线绘制器 : Component
         return null;
     }
 
-    private Cell? CellOf(zept2df门系统? door) => door.IsAlive() ? 可行走网格.CellAt(door.Position.XY) : null;
+    /// <summary>A door's cell, read once a search: a lift is asked after by every cell next to every lift that the search meets.</summary>
+    private Cell? CellOf(zept2df门系统? door)
+    {
+        if (!door.IsAlive())
+            return null;
+        if (!_cellsOfDoors.TryGetValue(door, out var cell))
+            _cellsOfDoors[door] = cell = 可行走网格.CellAt(door.Position.XY);
+        return cell;
+    }
 
     private bool IsPassable(Cell cell) => 可行走网格.IsWalkable(cell) || (可行走网格.Contains(cell) && _doorCells[IndexOf(cell)] is not null);
 
