@@ -213,6 +213,28 @@ public sealed class EmployeeManagerTests : Stage
     }
 
     [Fact]
+    public void TheArmourCheckFindsTheBodyAgainOnceTheFigureChanged()
+    {
+        var employee = Open("1")[0];
+        employee.装备的QVA防具 = "Drossel";
+        var figure = employee.对应的员工预制体!;
+        var first = figure.Part("身体")!;
+        employee.切换装备防具精灵解析器();
+        Assert.Equal("Drossel", first.Label);
+
+        // The old body stays, under another name and without its sprites; a new one takes its name.
+        first.Object.Name = "旧";
+        first.DestroyNow();
+        var second = Figures.AddPart(figure, "身体", "C");
+        employee.切换装备防具精灵解析器();
+        Assert.Equal("C", second.Label);
+
+        Seconds(1.1f);
+        employee.切换装备防具精灵解析器();
+        Assert.Equal(("QVA防具", "Drossel"), (second.Category, second.Label));
+    }
+
+    [Fact]
     public void OnlyPartsWithoutASavedLabelAreDrawn()
     {
         var employee = Open("1")[0];

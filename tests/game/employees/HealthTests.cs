@@ -154,6 +154,28 @@ public sealed class HealthTests : Stage
         Assert.False(figure.IsAlive() || walkers[0].对应的员工预制体.IsAlive());
     }
 
+    [Fact]
+    public void AWalkerIsWatchedFrameAfterFrameThroughItsHitPointsAsTheyAreNow()
+    {
+        List<员工信息> hired = [Figures.Employee("甲", "1"), Figures.Employee("乙", "2"), Figures.Employee("丙", "3")];
+        var walkers = hired.ConvertAll(employee => Figures.Employee(employee.员工名称, employee.员工id));
+        var department = new 部门员工生成器.部门数据 { 部门拥有的员工列表 = walkers.ConvertAll(walker => new 部门员工生成器.员工元素(walker, null)) };
+        Add(new 部门员工生成器 { Enabled = false, 部门列表 = [department] });
+        Add(new 员工人物管理脚本 { 关联招募脚本 = Add(new 招募员工脚本 { Enabled = false, 已经招募的员工列表 = hired }) });
+        Frames(2);
+        Assert.Equal(3, hired.Count);
+
+        // The first is hurt in place; the second's hit points are swapped for spent ones, which is all that a frame may see of it.
+        var (hurt, swapped, survivor) = (walkers[0].对应的员工预制体!, walkers[1].对应的员工预制体!, hired[2]);
+        hurt.Get<zept血量属性>()!.受到伤害(20);
+        swapped.Get<zept血量属性>()!.DestroyNow();
+        swapped.Add(new zept血量属性 { 当前血量 = 0, 当前最大血量 = 20 });
+        Frames();
+
+        Assert.Equal([survivor], hired);
+        Assert.False(hurt.IsAlive() || swapped.IsAlive());
+    }
+
     private static zept血量属性 Patient(float x)
     {
         var health = Figures.Mortal(points: 1, x: x);

@@ -13,6 +13,12 @@ public sealed partial class 员工人物管理脚本 : Component
 
     private readonly Dictionary<string, 部门员工生成器.员工元素> _walkersById = [];
 
+    /// <summary>
+    /// Every walker's hit points are read each frame, and finding them means a search of its many components, so each walker's
+    /// are kept with the version of the tree in which they were found.
+    /// </summary>
+    private readonly Dictionary<SceneObject, (zept血量属性? Health, long Version)> _healthOf = [];
+
     protected override void Start()
     {
         关联招募脚本 = 关联招募脚本.OrNull() ?? Scene.Find<招募员工脚本>();
@@ -58,7 +64,7 @@ public sealed partial class 员工人物管理脚本 : Component
             var figure = 获取员工人物对象(employee);
             var entry = employee.员工id is { } id ? _walkersById.GetValueOrDefault(id) : spawner?.获取员工元素ByID(null);
             var walker = 获取员工人物对象(entry?.员工数据);
-            if ((figure is not null && 获取员工当前血量(figure) <= 0) || walker?.Get<zept血量属性>()?.当前血量 <= 0)
+            if ((figure is not null && 获取员工当前血量(figure) <= 0) || (walker is not null && HealthOf(walker)?.当前血量 <= 0))
             {
                 hired.RemoveAt(i--);
                 RecordDeath(employee);
@@ -95,6 +101,24 @@ public sealed partial class 员工人物管理脚本 : Component
         else if (员工人物对象列表[index] is var old && (old.员工名称, old.员工ID, old.员工预制体) != (employee.员工名称, employee.员工id, figure))
             员工人物对象列表[index] = new(employee.员工名称, employee.员工id, figure);
         员工人物对象列表[index].当前血量 = 获取员工当前血量(figure);
+    }
+
+    /// <summary>The walker's first hit points, which only a component that comes or goes on it can change.</summary>
+    private zept血量属性? HealthOf(SceneObject walker)
+    {
+        if (_healthOf.TryGetValue(walker, out var kept) && !Scene.ChangedUnder(walker, kept.Version))
+            return kept.Health;
+
+        // The walkers of the dead and of earlier hires are let go once enough of them may have gathered.
+        if (_healthOf.Count > 2 * 关联招募脚本!.已经招募的员工列表.Count + 16)
+        {
+            foreach (var gone in _healthOf.Keys.Where(static gone => !gone.IsAlive()).ToList())
+                _healthOf.Remove(gone);
+        }
+
+        var health = walker.Get<zept血量属性>();
+        _healthOf[walker] = (health, Scene.TreeVersion);
+        return health;
     }
 
     private void RecordDeath(员工信息 employee)

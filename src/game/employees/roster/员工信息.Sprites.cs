@@ -25,6 +25,9 @@ public sealed partial class 员工信息
     private SceneObject? 缓存的子对象;
     private float 缓存查找时间;
 
+    /// <summary>The figure that was searched, and the version of the tree then: a search of a tree that stayed the same finds the same.</summary>
+    private (SceneObject? Figure, long TreeVersion) 缓存查找于;
+
     /// <summary>The first call remembers the two category names, and later calls put them back.</summary>
     public void 初始化精灵解析器设置()
     {
@@ -83,8 +86,13 @@ public sealed partial class 员工信息
         if (!对应的员工预制体.IsAlive())
             return null;
 
-        if (!缓存的子对象.IsAlive() || Time.Now - 缓存查找时间 >= 缓存有效期)
-            (缓存的子对象, 缓存查找时间) = (查找关键词子对象(对应的员工预制体), Time.Now);
+        if (缓存的子对象.IsAlive() && Time.Now - 缓存查找时间 < 缓存有效期)
+            return 缓存的子对象;
+
+        var figure = 对应的员工预制体;
+        if (!缓存的子对象.IsAlive() || 缓存查找于.Figure != figure || Scene.ChangedUnder(figure, 缓存查找于.TreeVersion))
+            缓存的子对象 = 查找关键词子对象(figure);
+        (缓存查找时间, 缓存查找于) = (Time.Now, (figure, Scene.TreeVersion));
         return 缓存的子对象;
     }
 

@@ -12,6 +12,7 @@ internal sealed class HitSheets
     private readonly List<Graphic> _hitsAgain = [];
     private readonly List<Canvas> _reached = [];
     private readonly HashSet<Canvas> _again = [];
+    private readonly HashSet<SceneObject> _looked = [];
     private Dictionary<Canvas, Answer> _byCanvas = [];
     private Dictionary<Canvas, Answer> _byCanvasBefore = [];
     private long _shownFrom = -1;
@@ -90,10 +91,15 @@ internal sealed class HitSheets
     private bool FindAgainAt(ReadOnlySpan<SceneObject?> changes)
     {
         _reached.Clear();
+        ForgetLooked();
         foreach (var where in changes)
         {
             if (where is null)
                 return false;
+
+            // An object that comes or is switched notes a change for each of its components; its tree is looked at once.
+            if (!_looked.Add(where))
+                continue;
 
             where.CollectInChildren(_reached, includeInactive: true);
             for (var above = where.Parent; above is not null; above = above.Parent)
@@ -122,6 +128,15 @@ internal sealed class HitSheets
 
         _shown.RemoveAll(static answer => answer.IsGone);
         return true;
+    }
+
+    /// <summary>Clearing a set costs all the room it ever took, so room that a frame's few changes do not need is let go.</summary>
+    private void ForgetLooked()
+    {
+        const int KeptCapacity = 1024;
+        _looked.Clear();
+        if (_looked.EnsureCapacity(0) > KeptCapacity)
+            _looked.TrimExcess(KeptCapacity);
     }
 
     private void FindAgain(Canvas canvas)
