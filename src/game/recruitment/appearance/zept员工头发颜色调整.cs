@@ -23,6 +23,9 @@ public sealed partial class zept员工头发颜色调整 : Component
 
     private Routine? 强制刷新协程;
 
+    /// <summary>What each side's hair shows its colour with, looked up again only once something comes onto it or leaves it.</summary>
+    private Paints _frontPaints, _backPaints;
+
     protected override void Start()
     {
         if (启动时自动加载)
@@ -80,8 +83,8 @@ public sealed partial class zept员工头发颜色调整 : Component
     /// <summary>Applies both colours where they differ, without warnings.</summary>
     public void ForceApplyColors()
     {
-        ForceSetSpriteColor(前发对象, 前发对象颜色);
-        ForceSetSpriteColor(后发对象, 后发对象颜色);
+        Repaint(ref _frontPaints, 前发对象, 前发对象颜色);
+        Repaint(ref _backPaints, 后发对象, 后发对象颜色);
     }
 
     public void RandomizeColors()
@@ -119,15 +122,8 @@ public sealed partial class zept员工头发颜色调整 : Component
 
     public void ForceSetSpriteColor(SceneObject? obj, Color targetColor)
     {
-        if (!obj.IsAlive())
-            return;
-
-        // A first renderer that is a sprite is also the first sprite, so most hair is looked up once.
-        var renderer = obj.Get<Renderer>();
-        (renderer as SpriteView ?? (renderer is null ? null : obj.Get<SpriteView>()))?.Color = targetColor;
-        renderer?.Material.SetColor(颜色属性名, targetColor);
-        if (obj.Get<Image>() is { } image && !image.Color.IsCloseTo(targetColor))
-            image.Color = targetColor;
+        if (obj.IsAlive())
+            Paints.Of(obj).Apply(targetColor, 颜色属性名);
     }
 
     public void 重置为默认颜色()
@@ -166,12 +162,43 @@ public sealed partial class zept员工头发颜色调整 : Component
             后发对象颜色 = GetRandomColor();
     }
 
+    /// <summary>Takes what a hair object shows its colour with again if it is another object, or its components may have changed.</summary>
+    private void Repaint(ref Paints paints, SceneObject? hair, Color color)
+    {
+        if (!hair.IsAlive())
+            return;
+
+        if (paints.Hair != hair || Scene.ChangedUnder(hair, paints.TreeVersion))
+            paints = Paints.Of(hair);
+        paints.Apply(color, 颜色属性名);
+    }
+
     private IEnumerable<Wait> KeepColors(float interval)
     {
         while (true)
         {
             ForceApplyColors();
             yield return interval > 0 ? Wait.Seconds(interval) : Wait.Frame;
+        }
+    }
+
+    /// <summary>The renderer, sprite and image of a hair object, as of a version of the tree.</summary>
+    private readonly record struct Paints(SceneObject? Hair, long TreeVersion, Renderer? Renderer, SpriteView? Sprite, Image? Image)
+    {
+        public static Paints Of(SceneObject hair)
+        {
+            // A first renderer that is a sprite is also the first sprite, so most hair is looked up once.
+            var renderer = hair.Get<Renderer>();
+            var sprite = renderer as SpriteView ?? (renderer is null ? null : hair.Get<SpriteView>());
+            return new(hair, Scene.TreeVersion, renderer, sprite, hair.Get<Image>());
+        }
+
+        public void Apply(Color color, string property)
+        {
+            Sprite?.Color = color;
+            Renderer?.Material.SetColor(property, color);
+            if (Image is { } image && !image.Color.IsCloseTo(color))
+                image.Color = color;
         }
     }
 }

@@ -64,6 +64,23 @@ public sealed class HairTests : Stage
     }
 
     [Fact]
+    public void ARendererThatTakesTheSpritesPlaceLaterIsPutBackToo()
+    {
+        var hair = Figures.AddHair(new("员工"));
+        hair.Dye(Color.Red, Color.Green);
+        Seconds(0.25f);
+
+        var back = hair.后发对象!;
+        back.Get<SpriteView>()!.Destroy();
+        Frames();
+        var box = back.Add<BoxView>();
+        box.Color = Color.Blue;
+        Seconds(0.15f);
+
+        Assert.Equal(Color.Green, box.Color);
+    }
+
+    [Fact]
     public void ARecordKeepsWhatItsSettersSetAndBlackCountsAsNothing()
     {
         var (employee, changes) = (Figures.Employee("简"), 0);
