@@ -30,11 +30,21 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     /// <summary>Whether it is a sprite drawn without masks, whose look says all that it draws.</summary>
     public bool Plain;
 
+    /// <summary>Its tint and, for a sprite, its picture when last read: all that a plain one is drawn from.</summary>
+    public Color Color;
+    public Sprite? Sprite;
+
+    /// <summary>A hash of all of its look but its placement, which a move leaves as it is.</summary>
+    public int LooksBut;
+
     /// <summary>What it hashes as, so that a hash of it needs no look at it.</summary>
     public readonly int Identity = RuntimeHelpers.GetHashCode(renderer);
 
     /// <summary>Whether it is to be read again in this frame.</summary>
     public bool Stale = true;
+
+    /// <summary>Whether it is stale only because it moved, so that only its placement and depths are read again.</summary>
+    public bool OnlyMoved;
 
     /// <summary>Whether it is no longer drawn, and leaves the list.</summary>
     public bool Leaves;
@@ -48,7 +58,7 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     /// <summary>Whether what was read of it is what would be read now.</summary>
     public readonly bool Holds(in Gathered fresh) =>
         fresh.Key == Key && fresh.Own == Own && fresh.LooksNow == LooksNow && fresh.ToPlane == ToPlane && fresh.Area == Area
-        && fresh.Visible == Visible && fresh.Plain == Plain;
+        && fresh.Visible == Visible && fresh.Plain == Plain && fresh.Color == Color && fresh.Sprite == Sprite;
 }
 
 /// <summary>From the plane to the screen, and what of the screen is seen; renderers are culled by it only in a flat view.</summary>
@@ -131,9 +141,10 @@ internal sealed class WorldOrder
 
         // Every read is told to the list, so that a renderer read now puts itself down again at its next change.
         ReadOnlySpan<Renderer> changed = default;
-        var told = changes == _changes && changes.Since(_readTo, out changed);
+        ReadOnlySpan<bool> looks = default;
+        var told = changes == _changes && changes.Since(_readTo, out changed, out looks);
         if (!told)
-            changes.Since(changes.End, out changed);
+            changes.Since(changes.End, out changed, out looks);
         (_changes, _readTo) = (changes, changes.End);
 
         if (world != _world || world.IsBuilding || _from < 0 || !world.ChangesSince(_from, out var moves) || !FindAgainUnder(moves, changed, told))
@@ -141,13 +152,13 @@ internal sealed class WorldOrder
 
         (_world, _from) = (world, world.IsBuilding ? -1 : world.TreeVersion);
         if (told)
-            MarkChanged(changed);
+            MarkChanged(changed, looks);
         else
             MarkAll();
 
         var gathered = CollectionsMarshal.AsSpan(_gathered);
         foreach (var i in CollectionsMarshal.AsSpan(_stale))
-            Read(ref gathered[i], changes);
+            Read(ref gathered[i], changes, checks);
         if (checks)
             Check(gathered);
 
@@ -229,13 +240,13 @@ internal sealed class WorldOrder
             Mark(ref gathered[i], i);
     }
 
-    private void MarkChanged(ReadOnlySpan<Renderer> changed)
+    private void MarkChanged(ReadOnlySpan<Renderer> changed, ReadOnlySpan<bool> looks)
     {
         var gathered = CollectionsMarshal.AsSpan(_gathered);
-        foreach (var renderer in changed)
+        for (var at = 0; at < changed.Length; at++)
         {
-            if (PlaceOf(renderer) is >= 0 and var i)
-                Mark(ref gathered[i], i);
+            if (PlaceOf(changed[at]) is >= 0 and var i)
+                Mark(ref gathered[i], i, looks[at]);
         }
 
         // Those that cannot tell of their changes are read in every frame.
@@ -264,12 +275,16 @@ internal sealed class WorldOrder
     }
 
     /// <remarks>An entry is stale exactly while its index is in <see cref="_stale"/>.</remarks>
-    private void Mark(ref Gathered entry, int index)
+    /// <param name="looks">Whether it may look otherwise, not only stand elsewhere.</param>
+    private void Mark(ref Gathered entry, int index, bool looks = true)
     {
         if (entry.Stale)
+        {
+            entry.OnlyMoved &= !looks;
             return;
+        }
 
-        entry.Stale = true;
+        (entry.Stale, entry.OnlyMoved) = (true, !looks);
         _stale.Add(index);
     }
 
@@ -414,17 +429,48 @@ internal sealed class WorldOrder
             _unsaid.Remove(renderer);
     }
 
-    /// <summary>Reads all that the drawing takes of a renderer, and has it tell this run of its changes from now on.</summary>
-    private void Read(ref Gathered entry, RendererChanges changes)
+    /// <summary>
+    /// Reads all that the drawing takes of a renderer, or only where it stands where it said it only moved, and has it tell this
+    /// run of its changes from now on.
+    /// </summary>
+    /// <param name="checks">Whether one that only moved is read whole all the same, with a failure where more than its place changed.</param>
+    private void Read(ref Gathered entry, RendererChanges changes, bool checks)
     {
         var renderer = entry.Renderer;
-        renderer.Changes = changes;
-        renderer.Material.HeldBy(renderer);
         var (key, own) = (entry.Key, entry.Own);
-        Read(renderer, entry.Group, ref entry);
+        if (entry.OnlyMoved)
+        {
+            ReadPlace(renderer, entry.Group, ref entry);
+            if (checks)
+                CheckMove(in entry);
+        }
+        else
+        {
+            renderer.Changes = changes;
+            renderer.Material.HeldBy(renderer);
+            Read(renderer, entry.Group, ref entry);
+        }
 
         // Most that move keep their depth and order, and so their place in the order.
         _keysMoved |= entry.Key != key || entry.Own != own;
+    }
+
+    /// <summary>What a move changes: the placement and the depths, and with them the look. The rest was read and holds.</summary>
+    private static void ReadPlace(Renderer renderer, SortingGroup? group, ref Gathered entry)
+    {
+        var toPlane = renderer.ToPlane;
+        entry.Own = entry.Own with { Depth = renderer.Position.Z };
+        entry.Key = group is null ? entry.Own : entry.Key with { Depth = group.Position.Z };
+        entry.ToPlane = toPlane;
+        entry.LooksNow = HashCode.Combine(toPlane, entry.LooksBut);
+    }
+
+    private static void CheckMove(in Gathered entry)
+    {
+        var fresh = entry;
+        Read(entry.Renderer, entry.Group, ref fresh);
+        if (!entry.Holds(in fresh))
+            throw new InvalidOperationException($"{entry.Renderer} changed more than where it stands, and said only that it moved.");
     }
 
     private static void Read(Renderer renderer, SortingGroup? group, ref Gathered entry)
@@ -433,8 +479,10 @@ internal sealed class WorldOrder
         entry.Own = SortKey.Of(renderer, renderer.SortingLayer, renderer.SortingOrder);
         entry.Key = group is null ? entry.Own : SortKey.Of(group, group.SortingLayer, group.SortingOrder);
         (entry.ToPlane, entry.Area, entry.Visible) = (toPlane, area, renderer.IsRunning && color.A > 0);
+        var sprite = (renderer as SpriteView)?.Sprite;
         entry.Plain = renderer is SpriteView { MaskInteraction: MaskInteraction.None };
-        entry.LooksNow = HashCode.Combine(toPlane, color, (renderer as SpriteView)?.Sprite, area);
+        (entry.Color, entry.Sprite, entry.LooksBut) = (color, sprite, HashCode.Combine(color, sprite, area));
+        entry.LooksNow = HashCode.Combine(toPlane, entry.LooksBut);
     }
 
     /// <summary>

@@ -202,14 +202,19 @@ public sealed class WorldOrderTests
         var (early, late) = (changes.End, changes.End);
         for (var round = 0; round < 10_000; round++)
         {
-            renderers.ForEach(static renderer => renderer.NoteChange());
+            // The first changes its look, the second moves and then changes its look, the third only moves.
             renderers[0].NoteChange();
-            Assert.True(changes.Since(late, out var heard));
+            renderers[1].Object.Position += Vector3.One;
+            renderers[1].NoteChange();
+            renderers[2].Object.Position += Vector3.One;
+            renderers[0].NoteChange();
+            Assert.True(changes.Since(late, out var heard, out var looks));
             Assert.Equal(renderers, heard.ToArray());
+            Assert.Equal([true, true, false], looks.ToArray());
             late = changes.End;
         }
 
-        Assert.False(changes.Since(early, out _));
+        Assert.False(changes.Since(early, out _, out _));
     }
 
     private static SpriteView Square(string name, Vector2 place, Color color, SceneObject? parent) =>
