@@ -15,6 +15,9 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     /// <summary>Its group's object, or its own: where it stands as a card in a perspective view.</summary>
     public SceneObject Anchor = (group ?? (Component)renderer).Object;
 
+    /// <summary>Its own object, which a move is read from without a look at the renderer.</summary>
+    public readonly SceneObject Object = renderer.Object;
+
     /// <summary>That of its sorting group, or else its own.</summary>
     public SortKey Key;
     public SortKey Own;
@@ -140,11 +143,10 @@ internal sealed class WorldOrder
         var changes = Runtime.Shared<RendererChanges>();
 
         // Every read is told to the list, so that a renderer read now puts itself down again at its next change.
-        ReadOnlySpan<Renderer> changed = default;
-        ReadOnlySpan<bool> looks = default;
-        var told = changes == _changes && changes.Since(_readTo, out changed, out looks);
+        ReadOnlySpan<NotedChange> changed = default;
+        var told = changes == _changes && changes.Since(_readTo, out changed);
         if (!told)
-            changes.Since(changes.End, out changed, out looks);
+            changes.Since(changes.End, out changed);
         (_changes, _readTo) = (changes, changes.End);
 
         if (world != _world || world.IsBuilding || _from < 0 || !world.ChangesSince(_from, out var moves) || !FindAgainUnder(moves, changed, told))
@@ -152,7 +154,7 @@ internal sealed class WorldOrder
 
         (_world, _from) = (world, world.IsBuilding ? -1 : world.TreeVersion);
         if (told)
-            MarkChanged(changed, looks);
+            MarkChanged(changed);
         else
             MarkAll();
 
@@ -240,13 +242,13 @@ internal sealed class WorldOrder
             Mark(ref gathered[i], i);
     }
 
-    private void MarkChanged(ReadOnlySpan<Renderer> changed, ReadOnlySpan<bool> looks)
+    private void MarkChanged(ReadOnlySpan<NotedChange> changed)
     {
         var gathered = CollectionsMarshal.AsSpan(_gathered);
-        for (var at = 0; at < changed.Length; at++)
+        foreach (var (renderer, hint, looks) in changed)
         {
-            if (PlaceOf(changed[at]) is >= 0 and var i)
-                Mark(ref gathered[i], i, looks[at]);
+            if (PlaceOf(renderer, hint) is >= 0 and var i)
+                Mark(ref gathered[i], i, looks);
         }
 
         // Those that cannot tell of their changes are read in every frame.
@@ -261,9 +263,11 @@ internal sealed class WorldOrder
     /// Where a renderer stands in <see cref="_gathered"/>, or -1 where it is not gathered or is leaving. Most often where it said
     /// it stood when last placed, which it holds, checked; a renderer gathered by more than one order is looked up.
     /// </summary>
-    private int PlaceOf(Renderer renderer)
+    private int PlaceOf(Renderer renderer) => PlaceOf(renderer, renderer.GatheredAt);
+
+    /// <param name="hint">Where it said it stood, which is checked without a look at the renderer itself.</param>
+    private int PlaceOf(Renderer renderer, int hint)
     {
-        var hint = renderer.GatheredAt;
         var gathered = CollectionsMarshal.AsSpan(_gathered);
         if ((uint)hint < (uint)gathered.Length && gathered[hint].Renderer == renderer)
             return gathered[hint].Leaves ? -1 : hint;
@@ -293,7 +297,7 @@ internal sealed class WorldOrder
     /// a change are looked at again, with those that said they stopped running. False where a change may be anywhere.
     /// </summary>
     /// <param name="told">Whether <paramref name="changed"/> holds all that changed; if not, every renderer is looked at.</param>
-    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes, ReadOnlySpan<Renderer> changed, bool told)
+    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes, ReadOnlySpan<NotedChange> changed, bool told)
     {
         if (changes.IsEmpty && told && changed.IsEmpty)
             return true;
@@ -322,9 +326,10 @@ internal sealed class WorldOrder
             }
         }
 
-        foreach (var renderer in changed)
+        // One that stops running says so as a change of look, so one that only moved need not be looked at.
+        foreach (var (renderer, hint, looks) in changed)
         {
-            if ((renderer.IsDestroyed || !renderer.IsRunning) && PlaceOf(renderer) is >= 0 and var i)
+            if (looks && (renderer.IsDestroyed || !renderer.IsRunning) && PlaceOf(renderer, hint) is >= 0 and var i)
                 Leave(ref gathered[i]);
         }
 
@@ -436,16 +441,16 @@ internal sealed class WorldOrder
     /// <param name="checks">Whether one that only moved is read whole all the same, with a failure where more than its place changed.</param>
     private void Read(ref Gathered entry, RendererChanges changes, bool checks)
     {
-        var renderer = entry.Renderer;
         var (key, own) = (entry.Key, entry.Own);
         if (entry.OnlyMoved)
         {
-            ReadPlace(renderer, entry.Group, ref entry);
+            ReadPlace(ref entry);
             if (checks)
                 CheckMove(in entry);
         }
         else
         {
+            var renderer = entry.Renderer;
             renderer.Changes = changes;
             renderer.Material.HeldBy(renderer);
             Read(renderer, entry.Group, ref entry);
@@ -455,12 +460,15 @@ internal sealed class WorldOrder
         _keysMoved |= entry.Key != key || entry.Own != own;
     }
 
-    /// <summary>What a move changes: the placement and the depths, and with them the look. The rest was read and holds.</summary>
-    private static void ReadPlace(Renderer renderer, SortingGroup? group, ref Gathered entry)
+    /// <summary>
+    /// What a move changes: the placement and the depths, and with them the look. The rest was read and holds. A renderer that
+    /// is placed otherwise than as its object cannot tell of its changes, and is read whole.
+    /// </summary>
+    private static void ReadPlace(ref Gathered entry)
     {
-        var toPlane = renderer.ToPlane;
-        entry.Own = entry.Own with { Depth = renderer.Position.Z };
-        entry.Key = group is null ? entry.Own : entry.Key with { Depth = group.Position.Z };
+        var toPlane = entry.Object.ToPlane;
+        entry.Own = entry.Own with { Depth = entry.Object.Position.Z };
+        entry.Key = entry.Group is null ? entry.Own : entry.Key with { Depth = entry.Anchor.Position.Z };
         entry.ToPlane = toPlane;
         entry.LooksNow = HashCode.Combine(toPlane, entry.LooksBut);
     }

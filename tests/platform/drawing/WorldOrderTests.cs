@@ -208,13 +208,13 @@ public sealed class WorldOrderTests
             renderers[1].NoteChange();
             renderers[2].Object.Position += Vector3.One;
             renderers[0].NoteChange();
-            Assert.True(changes.Since(late, out var heard, out var looks));
-            Assert.Equal(renderers, heard.ToArray());
-            Assert.Equal([true, true, false], looks.ToArray());
+            Assert.True(changes.Since(late, out var heard));
+            Assert.Equal(renderers, heard.ToArray().Select(static noted => noted.Renderer));
+            Assert.Equal([true, true, false], heard.ToArray().Select(static noted => noted.Looks));
             late = changes.End;
         }
 
-        Assert.False(changes.Since(early, out _, out _));
+        Assert.False(changes.Since(early, out _));
     }
 
     private static SpriteView Square(string name, Vector2 place, Color color, SceneObject? parent) =>
