@@ -61,7 +61,8 @@ public abstract class Renderer : Component
 
     internal override bool HearsMoves => true;
 
-    internal override void OnMoved() => NoteChange();
+    /// <summary>A move changes only its placement and depth: the rest of what was read of it holds.</summary>
+    internal override void OnMoved() => Changes?.Note(this, looks: false);
 
     /// <summary>One that stops running, or is destroyed, leaves the painter's list, which would otherwise have to look at all.</summary>
     protected sealed override void OnDisable() => NoteChange();

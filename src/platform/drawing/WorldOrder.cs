@@ -15,6 +15,9 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     /// <summary>Its group's object, or its own: where it stands as a card in a perspective view.</summary>
     public SceneObject Anchor = (group ?? (Component)renderer).Object;
 
+    /// <summary>Its own object, which a move is read from without a look at the renderer.</summary>
+    public readonly SceneObject Object = renderer.Object;
+
     /// <summary>That of its sorting group, or else its own.</summary>
     public SortKey Key;
     public SortKey Own;
@@ -30,11 +33,21 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     /// <summary>Whether it is a sprite drawn without masks, whose look says all that it draws.</summary>
     public bool Plain;
 
+    /// <summary>Its tint and, for a sprite, its picture when last read: all that a plain one is drawn from.</summary>
+    public Color Color;
+    public Sprite? Sprite;
+
+    /// <summary>A hash of all of its look but its placement, which a move leaves as it is.</summary>
+    public int LooksBut;
+
     /// <summary>What it hashes as, so that a hash of it needs no look at it.</summary>
     public readonly int Identity = RuntimeHelpers.GetHashCode(renderer);
 
     /// <summary>Whether it is to be read again in this frame.</summary>
     public bool Stale = true;
+
+    /// <summary>Whether it is stale only because it moved, so that only its placement and depths are read again.</summary>
+    public bool OnlyMoved;
 
     /// <summary>Whether it is no longer drawn, and leaves the list.</summary>
     public bool Leaves;
@@ -48,7 +61,7 @@ internal struct Gathered(Renderer renderer, SortingGroup? group) : IComparable<G
     /// <summary>Whether what was read of it is what would be read now.</summary>
     public readonly bool Holds(in Gathered fresh) =>
         fresh.Key == Key && fresh.Own == Own && fresh.LooksNow == LooksNow && fresh.ToPlane == ToPlane && fresh.Area == Area
-        && fresh.Visible == Visible && fresh.Plain == Plain;
+        && fresh.Visible == Visible && fresh.Plain == Plain && fresh.Color == Color && fresh.Sprite == Sprite;
 }
 
 /// <summary>From the plane to the screen, and what of the screen is seen; renderers are culled by it only in a flat view.</summary>
@@ -130,7 +143,7 @@ internal sealed class WorldOrder
         var changes = Runtime.Shared<RendererChanges>();
 
         // Every read is told to the list, so that a renderer read now puts itself down again at its next change.
-        ReadOnlySpan<Renderer> changed = default;
+        ReadOnlySpan<NotedChange> changed = default;
         var told = changes == _changes && changes.Since(_readTo, out changed);
         if (!told)
             changes.Since(changes.End, out changed);
@@ -147,7 +160,7 @@ internal sealed class WorldOrder
 
         var gathered = CollectionsMarshal.AsSpan(_gathered);
         foreach (var i in CollectionsMarshal.AsSpan(_stale))
-            Read(ref gathered[i], changes);
+            Read(ref gathered[i], changes, checks);
         if (checks)
             Check(gathered);
 
@@ -229,13 +242,13 @@ internal sealed class WorldOrder
             Mark(ref gathered[i], i);
     }
 
-    private void MarkChanged(ReadOnlySpan<Renderer> changed)
+    private void MarkChanged(ReadOnlySpan<NotedChange> changed)
     {
         var gathered = CollectionsMarshal.AsSpan(_gathered);
-        foreach (var renderer in changed)
+        foreach (var (renderer, hint, looks) in changed)
         {
-            if (PlaceOf(renderer) is >= 0 and var i)
-                Mark(ref gathered[i], i);
+            if (PlaceOf(renderer, hint) is >= 0 and var i)
+                Mark(ref gathered[i], i, looks);
         }
 
         // Those that cannot tell of their changes are read in every frame.
@@ -250,9 +263,11 @@ internal sealed class WorldOrder
     /// Where a renderer stands in <see cref="_gathered"/>, or -1 where it is not gathered or is leaving. Most often where it said
     /// it stood when last placed, which it holds, checked; a renderer gathered by more than one order is looked up.
     /// </summary>
-    private int PlaceOf(Renderer renderer)
+    private int PlaceOf(Renderer renderer) => PlaceOf(renderer, renderer.GatheredAt);
+
+    /// <param name="hint">Where it said it stood, which is checked without a look at the renderer itself.</param>
+    private int PlaceOf(Renderer renderer, int hint)
     {
-        var hint = renderer.GatheredAt;
         var gathered = CollectionsMarshal.AsSpan(_gathered);
         if ((uint)hint < (uint)gathered.Length && gathered[hint].Renderer == renderer)
             return gathered[hint].Leaves ? -1 : hint;
@@ -264,12 +279,16 @@ internal sealed class WorldOrder
     }
 
     /// <remarks>An entry is stale exactly while its index is in <see cref="_stale"/>.</remarks>
-    private void Mark(ref Gathered entry, int index)
+    /// <param name="looks">Whether it may look otherwise, not only stand elsewhere.</param>
+    private void Mark(ref Gathered entry, int index, bool looks = true)
     {
         if (entry.Stale)
+        {
+            entry.OnlyMoved &= !looks;
             return;
+        }
 
-        entry.Stale = true;
+        (entry.Stale, entry.OnlyMoved) = (true, !looks);
         _stale.Add(index);
     }
 
@@ -278,7 +297,7 @@ internal sealed class WorldOrder
     /// a change are looked at again, with those that said they stopped running. False where a change may be anywhere.
     /// </summary>
     /// <param name="told">Whether <paramref name="changed"/> holds all that changed; if not, every renderer is looked at.</param>
-    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes, ReadOnlySpan<Renderer> changed, bool told)
+    private bool FindAgainUnder(ReadOnlySpan<SceneObject?> changes, ReadOnlySpan<NotedChange> changed, bool told)
     {
         if (changes.IsEmpty && told && changed.IsEmpty)
             return true;
@@ -307,9 +326,10 @@ internal sealed class WorldOrder
             }
         }
 
-        foreach (var renderer in changed)
+        // One that stops running says so as a change of look, so one that only moved need not be looked at.
+        foreach (var (renderer, hint, looks) in changed)
         {
-            if ((renderer.IsDestroyed || !renderer.IsRunning) && PlaceOf(renderer) is >= 0 and var i)
+            if (looks && (renderer.IsDestroyed || !renderer.IsRunning) && PlaceOf(renderer, hint) is >= 0 and var i)
                 Leave(ref gathered[i]);
         }
 
@@ -414,17 +434,51 @@ internal sealed class WorldOrder
             _unsaid.Remove(renderer);
     }
 
-    /// <summary>Reads all that the drawing takes of a renderer, and has it tell this run of its changes from now on.</summary>
-    private void Read(ref Gathered entry, RendererChanges changes)
+    /// <summary>
+    /// Reads all that the drawing takes of a renderer, or only where it stands where it said it only moved, and has it tell this
+    /// run of its changes from now on.
+    /// </summary>
+    /// <param name="checks">Whether one that only moved is read whole all the same, with a failure where more than its place changed.</param>
+    private void Read(ref Gathered entry, RendererChanges changes, bool checks)
     {
-        var renderer = entry.Renderer;
-        renderer.Changes = changes;
-        renderer.Material.HeldBy(renderer);
         var (key, own) = (entry.Key, entry.Own);
-        Read(renderer, entry.Group, ref entry);
+        if (entry.OnlyMoved)
+        {
+            ReadPlace(ref entry);
+            if (checks)
+                CheckMove(in entry);
+        }
+        else
+        {
+            var renderer = entry.Renderer;
+            renderer.Changes = changes;
+            renderer.Material.HeldBy(renderer);
+            Read(renderer, entry.Group, ref entry);
+        }
 
         // Most that move keep their depth and order, and so their place in the order.
         _keysMoved |= entry.Key != key || entry.Own != own;
+    }
+
+    /// <summary>
+    /// What a move changes: the placement and the depths, and with them the look. The rest was read and holds. A renderer that
+    /// is placed otherwise than as its object cannot tell of its changes, and is read whole.
+    /// </summary>
+    private static void ReadPlace(ref Gathered entry)
+    {
+        var toPlane = entry.Object.ToPlane;
+        entry.Own = entry.Own with { Depth = entry.Object.Position.Z };
+        entry.Key = entry.Group is null ? entry.Own : entry.Key with { Depth = entry.Anchor.Position.Z };
+        entry.ToPlane = toPlane;
+        entry.LooksNow = HashCode.Combine(toPlane, entry.LooksBut);
+    }
+
+    private static void CheckMove(in Gathered entry)
+    {
+        var fresh = entry;
+        Read(entry.Renderer, entry.Group, ref fresh);
+        if (!entry.Holds(in fresh))
+            throw new InvalidOperationException($"{entry.Renderer} changed more than where it stands, and said only that it moved.");
     }
 
     private static void Read(Renderer renderer, SortingGroup? group, ref Gathered entry)
@@ -433,8 +487,10 @@ internal sealed class WorldOrder
         entry.Own = SortKey.Of(renderer, renderer.SortingLayer, renderer.SortingOrder);
         entry.Key = group is null ? entry.Own : SortKey.Of(group, group.SortingLayer, group.SortingOrder);
         (entry.ToPlane, entry.Area, entry.Visible) = (toPlane, area, renderer.IsRunning && color.A > 0);
+        var sprite = (renderer as SpriteView)?.Sprite;
         entry.Plain = renderer is SpriteView { MaskInteraction: MaskInteraction.None };
-        entry.LooksNow = HashCode.Combine(toPlane, color, (renderer as SpriteView)?.Sprite, area);
+        (entry.Color, entry.Sprite, entry.LooksBut) = (color, sprite, HashCode.Combine(color, sprite, area));
+        entry.LooksNow = HashCode.Combine(toPlane, entry.LooksBut);
     }
 
     /// <summary>

@@ -202,10 +202,15 @@ public sealed class WorldOrderTests
         var (early, late) = (changes.End, changes.End);
         for (var round = 0; round < 10_000; round++)
         {
-            renderers.ForEach(static renderer => renderer.NoteChange());
+            // The first changes its look, the second moves and then changes its look, the third only moves.
+            renderers[0].NoteChange();
+            renderers[1].Object.Position += Vector3.One;
+            renderers[1].NoteChange();
+            renderers[2].Object.Position += Vector3.One;
             renderers[0].NoteChange();
             Assert.True(changes.Since(late, out var heard));
-            Assert.Equal(renderers, heard.ToArray());
+            Assert.Equal(renderers, heard.ToArray().Select(static noted => noted.Renderer));
+            Assert.Equal([true, true, false], heard.ToArray().Select(static noted => noted.Looks));
             late = changes.End;
         }
 

@@ -541,7 +541,13 @@ public sealed partial class Painter
     /// <summary>What the last look at a panel found, with the game frame it was taken in and what the stamps do not follow.</summary>
     private sealed class PanelGlance
     {
-        private readonly List<(Component? Visual, float Opacity, RectMask? Mask, Color? MaterialColor)> _items = [];
+        private readonly List<(Component? Visual, float Opacity, RectMask? Mask)> _items = [];
+
+        /// <summary>
+        /// The materials of its graphics, with their colours: a graphic that takes another is noted as changed, but a material
+        /// that changes its colour is not, so only these need looking at, not every graphic.
+        /// </summary>
+        private readonly List<(Material Material, Color Color)> _materials = [];
         private readonly List<(RectMask Mask, Matrix3x2 Placement, Rect Box, float Radius, RectMask? Outer)> _masks = [];
         private int _lookedIn = int.MaxValue;
         private Matrix3x2 _placement;
@@ -557,8 +563,14 @@ public sealed partial class Painter
             for (var i = 0; i < run.Length; i++)
             {
                 ref readonly var item = ref run[i];
-                var (visual, opacity, mask, materialColor) = _items[i];
-                if (item.Visual != visual || item.Opacity != opacity || item.Mask != mask || MaterialColor(item) != materialColor)
+                var (visual, opacity, mask) = _items[i];
+                if (item.Visual != visual || item.Opacity != opacity || item.Mask != mask)
+                    return false;
+            }
+
+            foreach (var (material, color) in _materials)
+            {
+                if (material.Color != color)
                     return false;
             }
 
@@ -576,11 +588,14 @@ public sealed partial class Painter
         {
             (_lookedIn, _placement, _screen, Look) = (lookedIn, panel.ToPlane, screen, look);
             _items.Clear();
+            _materials.Clear();
             _masks.Clear();
             RectMask? last = null;
             foreach (ref readonly var item in run)
             {
-                _items.Add((item.Visual, item.Opacity, item.Mask, MaterialColor(item)));
+                _items.Add((item.Visual, item.Opacity, item.Mask));
+                if (item.Visual is Graphic { Material: { } material })
+                    _materials.Add((material, material.Color));
                 if (item.Mask == last)
                     continue;
 
@@ -589,7 +604,5 @@ public sealed partial class Painter
                     _masks.Add((mask, mask.Object.ToPlane, mask.Box, mask.CornerRadius, mask.Outer));
             }
         }
-
-        private static Color? MaterialColor(in UiItem item) => (item.Visual as Graphic)?.Material?.Color;
     }
 }

@@ -37,9 +37,6 @@ public sealed partial class Painter
     private readonly WorldOrder _order = new();
     private long _frame;
 
-    /// <summary>Which of <see cref="_world"/> is being drawn.</summary>
-    private int _drawing;
-
     /// <summary>
     /// What the scenery of the last frame that recorded it looked like, the rasters' changes before it, and whether every image
     /// it drew was its own: images made later matter to it only if one stood in.
@@ -107,10 +104,7 @@ public sealed partial class Painter
         }
 
         foreach (var i in CollectionsMarshal.AsSpan(_liveItems))
-        {
-            _drawing = i;
-            DrawItem(_world[i].Visual, planeToScreen, settled: true);
-        }
+            DrawItem(_world[i], planeToScreen, settled: true);
 
         _easel.HoldsStill = false;
     }
@@ -180,39 +174,31 @@ public sealed partial class Painter
             return;
         }
 
-        for (_drawing = 0; _drawing < _world.Count; _drawing++)
-            DrawItem(_world[_drawing].Visual, planeToScreen, settled);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_world))
+            DrawItem(item, planeToScreen, settled);
 
         _easel.HoldsStill = false;
     }
 
-    /// <summary>A canvas of the world as a plate, anything else as itself.</summary>
-    private void DrawItem(Component visual, in Matrix3x2 planeToScreen, bool settled)
+    /// <summary>
+    /// A canvas of the world as a plate, anything else as itself; a plain sprite from what the order read of it, which holds
+    /// until it says that it changed, so that the renderer itself need not be looked at.
+    /// </summary>
+    private void DrawItem(in WorldItem item, in Matrix3x2 planeToScreen, bool settled)
     {
-        _easel.HoldsStill = settled && KeepsStill(visual);
-        if (visual is Canvas plate)
-            DrawPlate(plate, planeToScreen);
-        else
-            DrawFlat(visual, planeToScreen, Color.White);
-    }
-
-    private bool KeepsStill(Component visual) =>
-        visual is Renderer && _order.At(ItemOf(visual).Gathered).Look.Since <= _frame - FramesToSettle;
-
-    /// <summary>The item being drawn, which is found at once where the caller has said which it is.</summary>
-    private ref readonly WorldItem ItemOf(Component visual)
-    {
-        var world = CollectionsMarshal.AsSpan(_world);
-        if ((uint)_drawing < (uint)world.Length && world[_drawing].Visual == visual)
-            return ref world[_drawing];
-
-        foreach (ref readonly var item in world)
+        if (item.Gathered < 0)
         {
-            if (item.Visual == visual)
-                return ref item;
+            _easel.HoldsStill = false;
+            DrawPlate((Canvas)item.Visual, planeToScreen);
+            return;
         }
 
-        throw new InvalidOperationException($"{visual} is not in this frame's world.");
+        ref readonly var entry = ref _order.At(item.Gathered);
+        _easel.HoldsStill = settled && entry.Look.Since <= _frame - FramesToSettle;
+        if (entry is { Plain: true, Sprite: { } sprite })
+            DrawSprite(sprite, entry.ToPlane * planeToScreen, entry.Color, entry.Area);
+        else
+            DrawFlat(item.Visual, planeToScreen, Color.White);
     }
 
     /// <summary>
@@ -353,6 +339,13 @@ public sealed partial class Painter
             _easel.Tiles(mesh.Quads, color);
         else
             _easel.Fill(renderer.Area, color);
+    }
+
+    /// <summary>A plain sprite, from its picture's area, as <see cref="DrawRenderer"/> would draw it.</summary>
+    private void DrawSprite(Sprite sprite, in Matrix3x2 toScreen, Color color, Rect area)
+    {
+        if (color.A > 0 && _easel.Shows(area, toScreen))
+            DrawSprite(sprite, toScreen, color);
     }
 
     private void DrawSprite(Sprite sprite, in Matrix3x2 toScreen, Color color)
