@@ -63,6 +63,21 @@ public sealed class BakerTests : IDisposable
         Assert.Equal([door], Baker.获取所有门());
     }
 
+    [Fact]
+    public void Room_backgrounds_are_collected_in_the_order_of_the_tree_from_rooms_switched_off_too()
+    {
+        var (first, second) = (new SceneObject("收容房间 1"), new SceneObject("收容房间 2"));
+        var deep = Site.Sheet("Ulkar房间背景 深", new(0, 0, 2, 2), new SceneObject("墙", second));
+        var near = Site.Sheet("Ulkar房间背景", new(4, 0, 2, 2), second);
+        var off = Site.Sheet("Ulkar房间背景", new(8, 0, 2, 2), first);
+        Site.Sheet("Ulkar房间背景 走廊", new(12, 0, 2, 2));
+        first.SetActive(false);
+
+        _site.Bake();
+
+        Assert.Equal([off, deep, near], Baker.获取自动收集的精灵列表());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

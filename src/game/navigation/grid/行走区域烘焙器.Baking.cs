@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Game;
 
 // The bake itself, spread over frames so that none of them pays for the whole grid.
@@ -107,6 +109,8 @@ public sealed partial class 行走区域烘焙器
         return 可行走网格.Value;
     }
 
+    /// <remarks>A bake is too seldom for the runtime to optimise this loop on its own, and it asks about thousands of cells.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BakeCells(WalkGrid grid, Footing footing, int first, int end)
     {
         for (var index = first; index < end; index++)
@@ -121,27 +125,36 @@ public sealed partial class 行走区域烘焙器
     /// Marks the cells whose centres lie on a floor, trying each floor only on the cells around it rather than every cell on every
     /// floor, and the cells near enough a door to be asked about it when their turn comes.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Footing FootingOf(WalkGrid grid, List<FloorPatch> floors)
     {
         var footing = new Footing(new bool[grid.Count], new bool[grid.Count]);
         foreach (var floor in floors)
         {
-            foreach (var (index, cell) in CellsAround(grid, floor.Reach))
-                footing.OnFloor[index] |= floor.Contains(grid.CenterOf(cell));
+            var (low, high) = CellsAround(grid, floor.Reach);
+            for (var y = low.Y; y <= high.Y; y++)
+            {
+                for (var x = low.X; x <= high.X; x++)
+                    footing.OnFloor[y * grid.Width + x] |= floor.Contains(grid.CenterOf(new(x, y)));
+            }
         }
 
         var doorReach = new Vector2(网格单元大小 * DoorReach);
         foreach (var door in 门节点位置列表)
         {
-            foreach (var (index, _) in CellsAround(grid, Rect.Between(door - doorReach, door + doorReach)))
-                footing.NearDoor[index] = true;
+            var (low, high) = CellsAround(grid, Rect.Between(door - doorReach, door + doorReach));
+            for (var y = low.Y; y <= high.Y; y++)
+                footing.NearDoor.AsSpan(y * grid.Width + low.X, Math.Max(0, high.X - low.X + 1)).Fill(true);
         }
 
         return footing;
     }
 
-    /// <summary>The cells that an area touches, and one more all round, so that no centre on its very edge is missed.</summary>
-    private static IEnumerable<(int Index, Cell Cell)> CellsAround(WalkGrid grid, Rect area)
+    /// <summary>
+    /// The first and last cells of the block that an area touches, and one more all round, so that no centre on its very edge is
+    /// missed.
+    /// </summary>
+    private static (Cell Low, Cell High) CellsAround(WalkGrid grid, Rect area)
     {
         var (low, high) = (new Cell(0, 0), new Cell(grid.Width - 1, grid.Height - 1));
         if (float.IsFinite(area.X) && float.IsFinite(area.Y) && float.IsFinite(area.Max.X) && float.IsFinite(area.Max.Y))
@@ -150,11 +163,7 @@ public sealed partial class 行走区域烘焙器
             (low, high) = (new(Math.Max(0, min.X - 1), Math.Max(0, min.Y - 1)), new(Math.Min(high.X, max.X + 1), Math.Min(high.Y, max.Y + 1)));
         }
 
-        for (var y = low.Y; y <= high.Y; y++)
-        {
-            for (var x = low.X; x <= high.X; x++)
-                yield return (y * grid.Width + x, new(x, y));
-        }
+        return (low, high);
 
         Cell CellOf(Vector2 point)
         {

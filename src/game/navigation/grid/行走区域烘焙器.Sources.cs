@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Game;
 
 // What a bake is made from: floor sprites, room backgrounds and doors.
@@ -29,11 +31,7 @@ public sealed partial class 行走区域烘焙器
             return;
 
         自动收集的精灵列表.Clear();
-        foreach (var room in Scene.Objects(includeInactive: true).Where(found => found.Name.Contains(收容房间关键词)))
-        {
-            foreach (var background in room.Tree().Where(found => found.Name.Contains(背景子对象关键词)))
-                CollectBackground(background, room);
-        }
+        CollectRoomsIn(Scene.Roots);
 
         同步员工行走路线();
         if (自动收集的精灵列表.Count == 0)
@@ -59,6 +57,32 @@ public sealed partial class 行走区域烘焙器
 
     private static List<SpriteView> Present(IEnumerable<SpriteView?> sprites) =>
         [.. sprites.OfType<SpriteView>().Where(sprite => sprite.IsAlive()).Distinct()];
+
+    /// <summary>
+    /// The rooms among these objects and all under them, inactive ones too, in the order of the tree. It walks the whole scene and
+    /// runs only when a bake is asked for, too seldom for the runtime to optimise it on its own.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CollectRoomsIn(IReadOnlyList<SceneObject> objects)
+    {
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var found = objects[i];
+            if (found.Name.Contains(收容房间关键词))
+                CollectBackgroundsIn(found, found);
+            CollectRoomsIn(found.Children);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CollectBackgroundsIn(SceneObject found, SceneObject room)
+    {
+        if (found.Name.Contains(背景子对象关键词))
+            CollectBackground(found, room);
+        var children = found.Children;
+        for (var i = 0; i < children.Count; i++)
+            CollectBackgroundsIn(children[i], room);
+    }
 
     private void CollectBackground(SceneObject background, SceneObject room)
     {

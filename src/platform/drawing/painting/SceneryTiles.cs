@@ -14,8 +14,12 @@ internal sealed class SceneryTiles : IDisposable
     /// <summary>Tiles out of sight are kept this long, for a pan that turns back.</summary>
     private const int FramesKept = 120;
 
+    /// <summary>Fewer changed tiles than this are painted on this thread, as handing them out would cost more than it saves.</summary>
+    private const int FewestInParallel = 2;
+
     private readonly Dictionary<Cell, Tile> _tiles = [];
     private readonly List<Cell> _unused = [];
+    private readonly List<(Cell Cell, Tile Tile)> _changed = [];
     private readonly SKPictureRecorder _recorder = new();
     private HashCode[] _prints = [];
     private (Matrix3x2 ToDevice, Color Background) _look;
@@ -97,14 +101,18 @@ internal sealed class SceneryTiles : IDisposable
 
     private void Show(Easel easel, Cell offset, SKPicture? picture)
     {
-        Painted = 0;
+        if (picture is not null)
+            PaintChanged(picture);
+        else
+            Painted = 0;
+
         easel.PlaceOnDevice();
         for (var y = 0; y < _count.Y; y++)
         {
             for (var x = 0; x < _count.X; x++)
             {
                 var cell = new Cell(_first.X + x, _first.Y + y);
-                var tile = picture is null ? _tiles[cell] : Updated(cell, _prints[y * _count.X + x].ToHashCode(), picture);
+                var tile = _tiles[cell];
                 tile.LastFrame = _frame;
                 var image = tile.Image!;
                 easel.NoteDrawn((cell, image.UniqueId));
@@ -117,26 +125,57 @@ internal sealed class SceneryTiles : IDisposable
         _frame++;
     }
 
-    private Tile Updated(Cell cell, int print, SKPicture picture)
+    /// <summary>
+    /// Paints the tiles whose hash changed. Each has a surface of its own and only reads the picture, so when many change at once,
+    /// as after a zoom, they are painted on several cores.
+    /// </summary>
+    private void PaintChanged(SKPicture picture)
     {
-        if (!_tiles.TryGetValue(cell, out var tile))
-            _tiles[cell] = tile = new(SKSurface.Create(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)));
+        for (var y = 0; y < _count.Y; y++)
+        {
+            for (var x = 0; x < _count.X; x++)
+            {
+                var cell = new Cell(_first.X + x, _first.Y + y);
+                var print = _prints[y * _count.X + x].ToHashCode();
+                if (!_tiles.TryGetValue(cell, out var tile))
+                    _tiles[cell] = tile = new(SKSurface.Create(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)));
 
-        tile.LastFrame = _frame;
-        if (Keeps && tile.Image is not null && tile.Print == print)
-            return tile;
+                if (!Keeps || tile.Image is null || tile.Print != print)
+                    _changed.Add((cell, tile));
+                tile.Print = print;
+            }
+        }
 
+        var background = _look.Background.WithAlpha(1).ToSkia();
+        if (_changed.Count >= FewestInParallel)
+        {
+            PaintInParallel(_changed, picture, background);
+        }
+        else
+        {
+            foreach (var (cell, tile) in _changed)
+                Paint(cell, tile, picture, background);
+        }
+
+        Painted = _changed.Count;
+        _changed.Clear();
+    }
+
+    // Apart, so that a frame that paints on this thread alone allocates nothing for the workers.
+    private static void PaintInParallel(List<(Cell Cell, Tile Tile)> tiles, SKPicture picture, SKColor background) =>
+        Parallel.ForEach(tiles, changed => Paint(changed.Cell, changed.Tile, picture, background));
+
+    private static void Paint(Cell cell, Tile tile, SKPicture picture, SKColor background)
+    {
         var canvas = tile.Surface.Canvas;
-        canvas.Clear(_look.Background.WithAlpha(1).ToSkia());
+        canvas.Clear(background);
         canvas.Save();
         canvas.Translate(-cell.X * Side, -cell.Y * Side);
         canvas.ClipRect(SKRect.Create(cell.X * Side, cell.Y * Side, Side, Side));
         canvas.DrawPicture(picture);
         canvas.Restore();
         tile.Image?.Dispose();
-        (tile.Image, tile.Print) = (tile.Surface.Snapshot(), print);
-        Painted++;
-        return tile;
+        tile.Image = tile.Surface.Snapshot();
     }
 
     private void DropUnused()
