@@ -91,6 +91,23 @@ public sealed class PlateNoticeTests : Canvassed
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_sign_that_an_effect_shades_looks_as_drawn_afresh_after_a_change_of_colour(bool onPanel)
+    {
+        Build(onPanel);
+        _back.Object.Add<Darker>();
+        using var kept = new Painter();
+        using var fresh = new Painter { KeepsPlates = false, KeepsPanels = false };
+        for (var frame = 0; frame < 3; frame++)
+            AssertSame(kept, fresh, $"settling, frame {frame}");
+
+        _back.Color = Color.Magenta;
+        for (var frame = 0; frame < 3; frame++)
+            AssertSame(kept, fresh, $"recoloured, frame {frame}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_change_that_bypasses_its_notice_fails_the_check_rather_than_show_a_stale_sign(bool onPanel)
     {
         Build(onPanel);
@@ -146,6 +163,15 @@ public sealed class PlateNoticeTests : Canvassed
             case "zoomed": Camera.OrthographicSize *= 0.8f; break;
             case "screen resized": Screen.SetResolution(90, 80, false); break;
             default: throw new ArgumentOutOfRangeException(nameof(change), change, null);
+        }
+    }
+
+    private sealed class Darker : MeshEffect
+    {
+        public override void Modify(List<UiVertex> vertices)
+        {
+            for (var i = 0; i < vertices.Count; i++)
+                vertices[i] = vertices[i] with { Color = vertices[i].Color * new Color(0.5f, 0.5f, 0.5f) };
         }
     }
 

@@ -405,7 +405,7 @@ public sealed partial class Painter
         }
 
         var look = PanelLook(run);
-        glance.Take(run, panel, screen, look, _reachVouched ? Time.Frame : int.MaxValue);
+        glance.Take(run, panel, screen, look, _reachVouched ? Time.Frame : int.MinValue);
         return look;
     }
 
@@ -583,7 +583,7 @@ public sealed partial class Painter
             return true;
         }
 
-        /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
+        /// <param name="lookedIn">Before every frame where the look cannot be trusted to hold, so that it is never recalled.</param>
         public void Take(ReadOnlySpan<UiItem> run, SceneObject panel, (Matrix3x2 ToDevice, Vector2 Size) screen, (PlateKey, SKRectI)? look, int lookedIn)
         {
             (_lookedIn, _placement, _screen, Look) = (lookedIn, panel.ToPlane, screen, look);

@@ -172,7 +172,7 @@ public sealed partial class Painter
             _glances[canvas] = glance = new();
         }
 
-        glance.Take(items, FadeAbove(canvas.Object), rootToDevice, pixels, _reachVouched ? Time.Frame : int.MaxValue);
+        glance.Take(items, FadeAbove(canvas.Object), rootToDevice, pixels, _reachVouched ? Time.Frame : int.MinValue);
         glance.Bound.Take(_bound, Time.Frame);
         return glance;
     }
@@ -424,7 +424,7 @@ public sealed partial class Painter
         /// <summary>The looks of the graphics that showed when the plate was last hashed, in their order.</summary>
         public List<KnownLook> Looks { get; } = [];
 
-        /// <param name="lookedIn">Past every frame where the look cannot be trusted to hold.</param>
+        /// <param name="lookedIn">Before every frame where the look cannot be trusted to hold, so that it is never recalled.</param>
         public void Take(ReadOnlySpan<UiItem> items, float fadeAbove, in Matrix3x2 linear, SKRectI pixels, int lookedIn)
         {
             (LookedIn, Linear, Pixels, Key, Plate, Recalled, _fadeAbove) = (lookedIn, linear, pixels, null, null, false, fadeAbove);
