@@ -44,6 +44,25 @@ public sealed class RouteTests : IDisposable
         Assert.Equal([lifts[0], lifts[2], passed], Drawer.DoorsPassed.ToHashSet());
     }
 
+    [Fact]
+    public void A_door_that_moves_or_goes_after_the_bake_is_searched_where_it_stands_now()
+    {
+        var lifts = _site.Tower();
+        var (down, up) = (new Vector3(4, 0, 0), new Vector3(7, 16, 0));
+        Assert.True(Drawer.FindRoute(up, down));
+        Assert.Equal(new Vector2(1.5f, 17), Drawer.Points[Assert.Single(Drawer.Jumps).Index]);
+
+        lifts[2].Object.Position = new(2, 17, 0);
+        foreach (var (from, to, shifted) in new[] { (up, down, 0), (down, up, 1) })
+        {
+            Assert.True(Drawer.FindRoute(from, to));
+            Assert.Equal(new Vector2(2, 17), Drawer.Points[Assert.Single(Drawer.Jumps).Index + shifted]);
+        }
+
+        lifts[2].Object.DestroyNow();
+        Assert.False(Drawer.FindRoute(down, up));
+    }
+
     [Theory]
     [InlineData(3, 0, 1, null)]
     [InlineData(5, 0, 5, null)]

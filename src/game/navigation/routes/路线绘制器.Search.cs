@@ -51,6 +51,9 @@ public sealed partial class 路线绘制器
         var (x, y) = Math.DivRem(node, height);
         var doors = _doorCells.AsSpan();
         var ways = WaysThrough(doors[node]);
+        var cost = _nodes[node].GCost;
+        var (straight, diagonal, throughDoor) =
+            (cost + 可行走网格.CellSize * 相邻移动代价, cost + 可行走网格.CellSize * 对角移动代价, cost + 可行走网格.CellSize * DoorCost);
         foreach (var step in WalkGrid.Around)
         {
             var (nextX, nextY) = (x + step.X, y + step.Y);
@@ -61,14 +64,14 @@ public sealed partial class 路线绘制器
             if (!((uint)next < (uint)walkable.Length && walkable[next]) && doors[next] is null)
                 continue;
 
-            var onFoot = step.X == 0 || step.Y == 0 ? 相邻移动代价 : 对角移动代价;
-            Offer(next, nextX, nextY, node, ways.Length > 0 && ways.Contains(next) ? DoorCost : onFoot, end);
+            var onFoot = step.X == 0 || step.Y == 0 ? straight : diagonal;
+            Offer(next, nextX, nextY, node, ways.Length > 0 && ways.Contains(next) ? throughDoor : onFoot, end);
         }
 
         foreach (var way in ways)
         {
             if (way != NoNode && IsPassable(CellAt(way)))
-                Offer(way, way / height, way % height, node, DoorCost, end);
+                Offer(way, way / height, way % height, node, throughDoor, end);
         }
     }
 
@@ -84,15 +87,17 @@ public sealed partial class 路线绘制器
         return CollectionsMarshal.AsSpan(_ways);
     }
 
-    /// <summary>Queues a cell if this way to it is the cheapest so far. Its dearer entries stay queued and are skipped.</summary>
+    /// <summary>
+    /// Queues a cell if this way to it, at this cost from the start, is the cheapest so far. Its dearer entries stay queued and are
+    /// skipped.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Offer(int index, int x, int y, int from, float stepCost, Cell end)
+    private void Offer(int index, int x, int y, int from, float cost, Cell end)
     {
         ref var node = ref _nodes[index];
         if (node.Search != _search)
             node = new() { Search = _search, GCost = float.MaxValue, Parent = NoNode };
 
-        var cost = (from == NoNode ? 0 : _nodes[from].GCost) + 可行走网格.CellSize * stepCost;
         if (node.Closed || cost >= node.GCost)
             return;
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Game;
 
 /// <summary>The scene's one route finder. It holds the result of the last search only, so whoever asks copies it at once.</summary>
@@ -50,7 +52,14 @@ public sealed partial class 路线绘制器 : Component
     private readonly HashSet<zept2df门系统> 经过的门 = [];
     private readonly List<DoorJump> _jumps = [];
     private readonly List<int> _doorIndices = [];
-    private readonly Dictionary<zept2df门系统, Cell?> _cellsOfDoors = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<zept2df门系统, (int Read, Cell? Cell)> _cellsOfDoors = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The baker's doors that <see cref="门节点字典"/> was laid out from, each with the cell it stood on.</summary>
+    private readonly List<(zept2df门系统 Door, Cell? Cell)> _doorsLaidOut = [];
+    private 行走区域烘焙器? _laidOutBy;
+
+    /// <summary>Counts the reads of the baker; a door's cell is worked out once a read.</summary>
+    private int _read;
     private WalkGrid 可行走网格;
 
     /// <summary>The door on each cell of the grid, by <see cref="IndexOf"/>, for the search's lookups.</summary>
@@ -122,16 +131,45 @@ public sealed partial class 路线绘制器 : Component
             return false;
 
         可行走网格 = 烘焙器.Grid;
-        门节点字典.Clear();
-        _cellsOfDoors.Clear();
-        for (var i = 0; i < 烘焙器.Doors.Count; i++)
+        _read++;
+        if (!DoorsStayPut())
+            LayOutDoors();
+        return true;
+    }
+
+    /// <summary>Whether the baker lists the same doors on the same cells of a grid of the same shape as when they were laid out.</summary>
+    private bool DoorsStayPut()
+    {
+        var doors = 烘焙器!.Doors;
+        if (_laidOutBy != 烘焙器 || _arraysShape != (可行走网格.Width, 可行走网格.Height) || doors.Count != _doorsLaidOut.Count)
+            return false;
+
+        for (var i = 0; i < doors.Count; i++)
         {
-            if (烘焙器.Doors[i] is var door && CellOf(door) is { } cell)
-                门节点字典[cell] = door;
+            if (doors[i] != _doorsLaidOut[i].Door || CellOf(doors[i]) != _doorsLaidOut[i].Cell)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void LayOutDoors()
+    {
+        // Doors that have gone are let go here.
+        _cellsOfDoors.Clear();
+        门节点字典.Clear();
+        _doorsLaidOut.Clear();
+        _laidOutBy = 烘焙器;
+        for (var i = 0; i < 烘焙器!.Doors.Count; i++)
+        {
+            var door = 烘焙器.Doors[i];
+            var cell = CellOf(door);
+            _doorsLaidOut.Add((door, cell));
+            if (cell is { } at)
+                门节点字典[at] = door;
         }
 
         FitCellArrays();
-        return true;
     }
 
     private void FitCellArrays()
@@ -231,9 +269,11 @@ public sealed partial class 路线绘制器 : Component
     {
         if (!door.IsAlive())
             return null;
-        if (!_cellsOfDoors.TryGetValue(door, out var cell))
-            _cellsOfDoors[door] = cell = 可行走网格.CellAt(door.Position.XY);
-        return cell;
+
+        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(_cellsOfDoors, door, out _);
+        if (known.Read != _read)
+            known = (_read, 可行走网格.CellAt(door.Position.XY));
+        return known.Cell;
     }
 
     private bool IsPassable(Cell cell) => 可行走网格.IsWalkable(cell) || (可行走网格.Contains(cell) && _doorCells[IndexOf(cell)] is not null);
