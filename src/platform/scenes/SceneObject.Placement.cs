@@ -5,6 +5,7 @@ public sealed partial class SceneObject
 {
     private Vector3 _localPosition;
     private float _localRoll;
+    private bool _rollKnown = true;
     private bool _moved = true;
     private Matrix4x4 _toWorld;
     private Matrix3x2 _toPlane;
@@ -30,7 +31,7 @@ public sealed partial class SceneObject
                 return;
 
             field = value;
-            _localRoll = value.Roll * Maths.DegreesToRadians;
+            _rollKnown = false;
             MarkMoved();
             Parent?.NoteShapeChange();
         }
@@ -168,6 +169,10 @@ public sealed partial class SceneObject
             _toWorld *= Matrix4x4.CreateFromQuaternion(LocalRotation);
         _toWorld.Translation = _localPosition;
         _toPlane = Matrix3x2.CreateScale(LocalScale.XY);
+
+        // The roll is worked out from the turn when the placement is next read, which a frame that is not drawn may never do.
+        if (!_rollKnown)
+            (_localRoll, _rollKnown) = (LocalRotation.Roll * Maths.DegreesToRadians, true);
         if (_localRoll != 0)
             _toPlane *= Matrix3x2.CreateRotation(_localRoll);
         _toPlane.Translation = _localPosition.XY;

@@ -32,6 +32,22 @@ public sealed class PlacementTests : IDisposable
         AssertNear(new(6, 2, 0), hand.ToPlane.Translation.WithZ());
     }
 
+    [Fact]
+    public void ThePlaneFollowsTheLastTurnWhetherOrNotTheTurnsBetweenWereRead()
+    {
+        var arm = new SceneObject("arm");
+        var hand = arm.AddChild("hand", new(1, 0, 0));
+        arm.LocalRotation = Quaternion.Euler(0, 0, 30);
+        AssertNear(new(MathF.Cos(MathF.PI / 6), MathF.Sin(MathF.PI / 6), 0), hand.ToPlane.Translation.WithZ());
+
+        arm.LocalRotation = Quaternion.Euler(0, 0, 45);
+        arm.LocalRotation = Quaternion.Euler(0, 0, 90);
+        AssertNear(new(0, 1, 0), hand.ToPlane.Translation.WithZ());
+
+        arm.LocalRotation = Quaternion.Identity;
+        AssertNear(new(1, 0, 0), hand.ToPlane.Translation.WithZ());
+    }
+
     [Theory]
     [InlineData(true, 1, 1)]
     [InlineData(false, 12, 2)]

@@ -53,8 +53,9 @@ public sealed partial class zept工作效率
                     nearby = room;
             }
 
-            inArea |= body is not null && RoomAreas.Contain(hit.Object)
-                && (Vector3.Distance(Position, hit.Position) < 工作区域检测半径 || body.Bounds.Flat.Overlaps(hit.Bounds.Flat));
+            // Once in one area, the rest need not be looked up.
+            inArea = inArea || (body is not null && RoomAreas.Contain(hit.Object)
+                && (Vector3.Distance(Position, hit.Position) < 工作区域检测半径 || body.Bounds.Flat.Overlaps(hit.Bounds.Flat)));
         }
 
         Note(ref 当前员工是否正在工作, workedOn, "的状态更新：当前员工正在被工作", "的状态更新：当前员工未被工作");
