@@ -231,7 +231,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 
     /// <summary>
     /// The one sheet that poses are drawn on in turn, grown to hold <paramref name="size"/>: a bitmap and a canvas of their own for
-    /// each pose cost about as much as drawing it, and a zoom step makes a hundred poses a frame.
+    /// each pose cost a good part of what drawing it does, and a zoom step makes a hundred poses a frame for several frames.
     /// </summary>
     private SKBitmap PoseSheet(SKSizeI size)
     {
