@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -12,6 +13,8 @@ public static class JsonRecords
 {
     private const int DeepestNesting = 32;
 
+    private static readonly ConcurrentDictionary<Type, MemberInfo[]> Checked = [];
+
     private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
@@ -24,8 +27,8 @@ public static class JsonRecords
     /// <summary>Throws <see cref="InvalidDataException"/> for a number that is not finite, unless its member allows one.</summary>
     public static string ToJson<T>(T record, bool pretty = false)
     {
-        if (record is not null && NonFinite(record, typeof(T).Name, 0) is { } where)
-            throw new InvalidDataException($"{where} is not a finite number, and is not saved.");
+        if (record is not null && NonFinite(record, 0) is { } where)
+            throw new InvalidDataException($"{typeof(T).Name}{where} is not a finite number, and is not saved.");
         return JsonSerializer.Serialize(record, pretty ? Pretty : Compact);
     }
 
@@ -45,8 +48,8 @@ public static class JsonRecords
             throw new InvalidDataException(failure.Message, failure);
         }
 
-        return record is not null && NonFinite(record, typeof(T).Name, 0) is { } where
-            ? throw new InvalidDataException($"{where} is not a finite number.")
+        return record is not null && NonFinite(record, 0) is { } where
+            ? throw new InvalidDataException($"{typeof(T).Name}{where} is not a finite number.")
             : record;
     }
 
@@ -59,22 +62,26 @@ public static class JsonRecords
     public static T Load<T>(string path) where T : class =>
         DataFolder.Read(path, bytes => FromJson<T>(Encoding.UTF8.GetString(bytes)) ?? throw new InvalidDataException("It holds no record."));
 
-    /// <summary>The first member, from the root down, that holds NaN or an infinity; members marked to allow them are passed over.</summary>
-    private static string? NonFinite(object? value, string where, int depth)
+    /// <summary>
+    /// The first member, from the root down, that holds NaN or an infinity, as a path from <paramref name="value"/> (empty for the
+    /// value itself); members marked to allow them are passed over. The path is spelled out only for what is found, as a save
+    /// looks at every entry of its dictionaries.
+    /// </summary>
+    private static string? NonFinite(object? value, int depth)
     {
         switch (value)
         {
             case null or string or bool or decimal or Enum:
                 return null;
             case float number:
-                return float.IsFinite(number) ? null : where;
+                return float.IsFinite(number) ? null : "";
             case double number:
-                return double.IsFinite(number) ? null : where;
+                return double.IsFinite(number) ? null : "";
             case IDictionary map:
                 foreach (DictionaryEntry entry in map)
                 {
-                    if (NonFinite(entry.Value, $"{where}[{entry.Key}]", depth + 1) is { } found)
-                        return found;
+                    if (NonFinite(entry.Value, depth + 1) is { } found)
+                        return $"[{entry.Key}]{found}";
                 }
 
                 return null;
@@ -82,8 +89,9 @@ public static class JsonRecords
                 var index = 0;
                 foreach (var item in items)
                 {
-                    if (NonFinite(item, $"{where}[{index++}]", depth + 1) is { } found)
-                        return found;
+                    if (NonFinite(item, depth + 1) is { } found)
+                        return $"[{index}]{found}";
+                    index++;
                 }
 
                 return null;
@@ -93,26 +101,31 @@ public static class JsonRecords
         if (type.IsPrimitive || depth > DeepestNesting)
             return null;
 
-        const BindingFlags members = BindingFlags.Instance | BindingFlags.Public;
-        foreach (var member in type.GetFields(members).Cast<MemberInfo>().Concat(type.GetProperties(members)))
+        foreach (var member in Checked.GetOrAdd(type, CheckedMembers))
         {
-            if (member.GetCustomAttribute<JsonNumberHandlingAttribute>()?.Handling.HasFlag(
-                    JsonNumberHandling.AllowNamedFloatingPointLiterals) == true
-                || member.IsDefined(typeof(JsonIgnoreAttribute)))
-                continue;
-
-            var held = member switch
-            {
-                FieldInfo field => field.GetValue(value),
-                // Only what is written: read-only properties are not, and may compute without end.
-                PropertyInfo { CanRead: true, SetMethod.IsPublic: true } property when property.GetIndexParameters().Length == 0 =>
-                    property.GetValue(value),
-                _ => null,
-            };
-            if (NonFinite(held, $"{where}.{member.Name}", depth + 1) is { } found)
-                return found;
+            var held = member is FieldInfo field ? field.GetValue(value) : ((PropertyInfo)member).GetValue(value);
+            if (NonFinite(held, depth + 1) is { } found)
+                return $".{member.Name}{found}";
         }
 
         return null;
     }
+
+    /// <summary>The members of a class whose numbers must be finite, looked for once.</summary>
+    private static MemberInfo[] CheckedMembers(Type type)
+    {
+        const BindingFlags members = BindingFlags.Instance | BindingFlags.Public;
+        return [.. type.GetFields(members).Cast<MemberInfo>().Concat(type.GetProperties(members)).Where(IsChecked)];
+    }
+
+    private static bool IsChecked(MemberInfo member) =>
+        member.GetCustomAttribute<JsonNumberHandlingAttribute>()?.Handling.HasFlag(JsonNumberHandling.AllowNamedFloatingPointLiterals) != true
+        && !member.IsDefined(typeof(JsonIgnoreAttribute))
+        && member switch
+        {
+            FieldInfo => true,
+            // Only what is written: read-only properties are not, and may compute without end.
+            PropertyInfo { CanRead: true, SetMethod.IsPublic: true } property => property.GetIndexParameters().Length == 0,
+            _ => false,
+        };
 }

@@ -25,6 +25,12 @@ public sealed class PoseTests
         float x, float y)
     {
         using var cache = new RasterCache();
+
+        // Poses are drawn in turn on one sheet: a larger one made first must leave nothing behind.
+        var larger = cache.Get(Figure, new(80, 120), trimmed: true);
+        Assert.True(Pose.TryOf(larger, SKMatrix.CreateRotationDegrees(30), out var largerPose, out _));
+        Assert.NotNull(cache.Posed(larger, largerPose));
+
         var raster = cache.Get(Figure, new(40, 60), trimmed: true);
         var toDevice = SKMatrix.CreateTranslation(x, y)
             .PreConcat(SKMatrix.CreateRotationDegrees(degrees))

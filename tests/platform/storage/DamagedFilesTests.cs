@@ -94,7 +94,9 @@ public sealed class DamagedFilesTests : IDisposable
         BinaryRecords.Save("存档.dat", new Record { 数值 = 1 });
 
         var json = Assert.Throws<InvalidDataException>(() => JsonRecords.Save("存档.json", new Record { 映射 = { ["甲"] = new() { 数值 = float.NaN } } }));
-        Assert.Contains("映射[甲].数值", json.Message);
+        Assert.Contains("Record.映射[甲].数值 ", json.Message);
+        var listed = Assert.Throws<InvalidDataException>(() => JsonRecords.Save("存档.json", new Record { 列表 = { 1, 2, float.NaN } }));
+        Assert.Contains("Record.列表[2] ", listed.Message);
         Assert.Throws<InvalidDataException>(() => BinaryRecords.Save("存档.dat", new Record { 数值 = float.PositiveInfinity }));
 
         Assert.Equal(1, JsonRecords.Load<Record>("存档.json")!.数值);

@@ -30,6 +30,8 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
 
     // Those that may be dropped, gathered only once the budget is outgrown, so that a use costs no more than noting its frame.
     private readonly List<Raster> _unused = [];
+    private SKBitmap? _poseSheet;
+    private SKCanvas? _poseCanvas;
     private long _frame;
     private long _made;
     private int _pixelsMade;
@@ -113,6 +115,8 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
             raster.Image.Dispose();
         _rasters.Clear();
         _posed.Clear();
+        _poseCanvas?.Dispose();
+        _poseSheet?.Dispose();
     }
 
     /// <summary>The size an artwork is made at to be shown <paramref name="pixels"/> large.</summary>
@@ -195,21 +199,51 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         var corners = toPose.MapPoints([new(0, 0), new(image.Width, 0), new(0, image.Height), new(image.Width, image.Height)]);
         var (left, top) = ((int)MathF.Floor(corners.Min(p => p.X)) - 1, (int)MathF.Floor(corners.Min(p => p.Y)) - 1);
         var (right, bottom) = ((int)MathF.Ceiling(corners.Max(p => p.X)) + 1, (int)MathF.Ceiling(corners.Max(p => p.Y)) + 1);
-        var info = new SKImageInfo(right - left, bottom - top, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        bitmap.Erase(SKColors.Empty);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.SetMatrix(SKMatrix.CreateTranslation(-left, -top).PreConcat(toPose));
-            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
-        }
+        var size = new SKSizeI(right - left, bottom - top);
+
+        // The pose lies inside the cleared corner with a pixel to spare, so what the sheet held beyond it is never touched or read.
+        var sheet = PoseSheet(size);
+        var pixels = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
+        var stride = sheet.RowBytes / sizeof(uint);
+        for (var y = 0; y < size.Height; y++)
+            pixels.Slice(y * stride, size.Width).Clear();
+
+        _poseCanvas!.SetMatrix(SKMatrix.CreateTranslation(-left, -top).PreConcat(toPose));
+        _poseCanvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
 
         // Only what shows is kept, as every pixel of it is blended each time it is drawn.
-        _pixelsMade += info.Width * info.Height;
-        _posedPixelsMade += info.Width * info.Height;
-        var ink = InkOf(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), info.Size, spare: 0);
-        var posed = SKImage.FromPixelCopy(info.WithSize(ink.Size), bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
+        _pixelsMade += size.Width * size.Height;
+        _posedPixelsMade += size.Width * size.Height;
+        var ink = InkOf(pixels, size, stride, spare: 0);
+        var posed = Copied(pixels, stride, ink, new(ink.Width, ink.Height, sheet.ColorType, SKAlphaType.Premul));
         return new(posed, ink.Size, SKRectI.Create(left + ink.Left, top + ink.Top, ink.Width, ink.Height));
+    }
+
+    /// <summary>An image of its own rows only, not of the sheet's: a copy keeps the rows of what it is copied from.</summary>
+    private static SKImage Copied(ReadOnlySpan<uint> pixels, int stride, SKRectI part, SKImageInfo info)
+    {
+        using var data = SKData.Create((long)info.BytesSize);
+        var rows = MemoryMarshal.Cast<byte, uint>(data.Span);
+        for (var y = 0; y < part.Height; y++)
+            pixels.Slice((part.Top + y) * stride + part.Left, part.Width).CopyTo(rows.Slice(y * part.Width, part.Width));
+        return SKImage.FromPixels(info, data, info.RowBytes);
+    }
+
+    /// <summary>
+    /// The one sheet that poses are drawn on in turn, grown to hold <paramref name="size"/>: a bitmap and a canvas of their own for
+    /// each pose cost a good part of what drawing it does, and a zoom step makes a hundred poses a frame for several frames.
+    /// </summary>
+    private SKBitmap PoseSheet(SKSizeI size)
+    {
+        if (_poseSheet is { } sheet && sheet.Width >= size.Width && sheet.Height >= size.Height)
+            return sheet;
+
+        var (width, height) = (Math.Max(size.Width, _poseSheet?.Width ?? 0), Math.Max(size.Height, _poseSheet?.Height ?? 0));
+        _poseCanvas?.Dispose();
+        _poseSheet?.Dispose();
+        _poseSheet = new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        _poseCanvas = new(_poseSheet);
+        return _poseSheet;
     }
 
     private static SKSizeI Limited(Vector2 pixels)
@@ -247,7 +281,7 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         // The alpha is the highest byte of a pixel. An image known to be opaque is copied instead of blended.
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFF) ? SKAlphaType.Premul : SKAlphaType.Opaque;
-        var ink = trimmed ? InkOf(pixels, size) : SKRectI.Create(size);
+        var ink = trimmed ? InkOf(pixels, size, stride: size.Width) : SKRectI.Create(size);
         var info = new SKImageInfo(ink.Width, ink.Height, bitmap.ColorType, alpha);
         return new(SKImage.FromPixelCopy(info, bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes), size, ink);
     }
@@ -264,13 +298,16 @@ internal sealed class RasterCache(long budgetBytes = 64 << 20) : IDisposable
         canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
     }
 
-    /// <summary>The box around what is not transparent, with pixels to spare for the smooth edges of an image to be resampled.</summary>
-    private static SKRectI InkOf(ReadOnlySpan<uint> pixels, SKSizeI size, int spare = 1)
+    /// <summary>
+    /// The box around what is not transparent in the corner <paramref name="size"/> of pixels whose rows lie <paramref name="stride"/>
+    /// apart, with pixels to spare for the smooth edges of an image to be resampled.
+    /// </summary>
+    private static SKRectI InkOf(ReadOnlySpan<uint> pixels, SKSizeI size, int stride, int spare = 1)
     {
         SKRectI? ink = null;
         for (var y = 0; y < size.Height; y++)
         {
-            var row = pixels.Slice(y * size.Width, size.Width);
+            var row = pixels.Slice(y * stride, size.Width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
             {
                 var line = new SKRectI(left - spare, y - spare, row.LastIndexOfAnyExcept(0u) + 1 + spare, y + 1 + spare);
